@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Gunroom.Engine;
+
+/// <summary>A position in real pixels from the top left corner of the stage, a premultiplied colour, and a place in the texture.</summary>
+public readonly record struct Vertex(Vector2 Position, Vector4 Colour, Vector2 Uv);
+
+/// <summary><see cref="Opaque"/> promises that nothing shows through, which is cheaper to draw.</summary>
+public enum Blend { Normal, Additive, Opaque }
+
+/// <summary>A run of triangles that share a texture (or are plain colour), a blend and a clip.</summary>
+public readonly record struct Batch(Texture? Texture, Blend Blend, Rect Clip, int FirstVertex, int VertexCount);
+
+/// <summary>One frame, as triangles from back to front.</summary>
+public sealed class DrawList
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<Batch> batches = [];
+
+    /// <summary>Real pixels per logical pixel.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>Waits for pictures that aren't ready, rather than leaving them out of this frame.</summary>
+    public bool Patient { get; set; }
+
+    /// <summary>False if a picture was left out or drawn from a coarser copy.</summary>
+    public bool IsComplete { get; internal set; }
+
+    /// <summary>The stage's size in real pixels when the frame was drawn.</summary>
+    public Vector2 Size { get; private set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>A frame of nothing but one texture over the whole stage.</summary>
+    public static DrawList OfOneQuad(Texture texture)
+    {
+        var list = new DrawList();
+        list.Clear();
+        var stage = Rect.Between(Vector2.Zero, list.Size);
+        new Pen { List = list, Transform = Matrix4x4.Identity, Clip = stage, Opacity = 1 }.Quad(texture, stage, Rect.Unit, Colour.White);
+        return list;
+    }
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+        IsComplete = true;
+        Density = Stage.Density > 0 ? Stage.Density : 1;
+        Size = Vector2.Round(Stage.Size * Density);
+    }
+
+    internal void Add(Texture? texture, Blend blend, Rect clip, ReadOnlySpan<Vertex> triangles)
+    {
+        texture?.MarkDrawn();
+        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.Clip == clip)
+        {
+            batches[^1] = last with { VertexCount = last.VertexCount + triangles.Length };
+        }
+        else
+        {
+            batches.Add(new(texture, blend, clip, vertices.Count, triangles.Length));
+        }
+        vertices.AddRange(triangles);
+    }
+}

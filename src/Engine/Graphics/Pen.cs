@@ -1,0 +1,103 @@
+namespace Gunroom.Engine;
+
+/// <summary>What a visual draws with: it takes local shapes, and projects them into the frame.</summary>
+public sealed class Pen
+{
+    /// <summary>Textures are mapped flat, so a quad in perspective is cut up this often each way.</summary>
+    const int PerspectiveCuts = 6;
+
+    internal DrawList List { get; set; } = null!;
+
+    /// <summary>From world units to real pixels.</summary>
+    internal Matrix4x4 Projection { get; set; }
+
+    /// <summary>From local units to real pixels.</summary>
+    internal Matrix4x4 Transform { get; set; }
+
+    internal Rect Clip { get; set; }
+
+    internal float Opacity { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>Real pixels per logical pixel.</summary>
+    public float Density => List.Density;
+
+    /// <summary>How large a local unit comes out.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            var origin = Project(Vector2.Zero);
+            return Math.Max(Vector2.Distance(origin, Project(Vector2.UnitX)), Vector2.Distance(origin, Project(Vector2.UnitY)));
+        }
+    }
+
+    bool InPerspective => Transform.M14 != 0 || Transform.M24 != 0;
+
+    /// <summary>Makes the shapes that follow count from another placement in the world.</summary>
+    public void Place(Matrix4x4 toWorld) => Transform = toWorld * Projection;
+
+    public bool Sees(Rect area) => InPerspective || area.Transformed(Transform * (1 / Transform.M44)).Overlaps(Clip);
+
+    /// <summary>Shifts an unturned drawing so that a local point lies on a pixel's corner, which keeps text sharp.</summary>
+    public void SnapToPixels(Vector2 point)
+    {
+        if (Transform is { M12: 0, M21: 0, M44: 1 } && !InPerspective)
+        {
+            var pixel = Project(point);
+            Transform *= Matrix4x4.CreateTranslation(new(Vector2.Round(pixel) - pixel, 0));
+        }
+    }
+
+    /// <summary>The picture's raster that fits the size at which it is drawn; none while there is none yet.</summary>
+    public Raster? RasterOf(Picture picture, float unitsPerPoint) => picture.RasterFor(PixelsPerUnit * unitsPerPoint, List);
+
+    /// <summary>Draws a picture with one of its points at the local origin, upright.</summary>
+    public void Picture(Picture picture, Vector2 origin, Vector2 unitsPerPoint, Colour colour)
+    {
+        if (RasterOf(picture, Math.Max(unitsPerPoint.X, unitsPerPoint.Y)) is { Texture: var texture, Bounds: var bounds })
+        {
+            var corner = new Vector2(bounds.X - origin.X, origin.Y - bounds.Max.Y) * unitsPerPoint;
+            Quad(texture, Rect.Between(corner, corner + bounds.Size * unitsPerPoint), Rect.Unit, colour);
+        }
+    }
+
+    /// <summary>The texture's box counts from its top left corner. With a second colour, the first is the top's.</summary>
+    public void Quad(Texture? texture, Rect area, Rect uv, Colour colour, Colour? bottomColour = null)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || !Sees(area))
+        {
+            return;
+        }
+        var (top, bottom) = (Premultiplied(colour), Premultiplied(bottomColour ?? colour));
+        var cuts = InPerspective ? PerspectiveCuts : 1;
+        for (var cell = 0; cell < cuts * cuts; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, cuts);
+            Vertex a = Corner(column, row), b = Corner(column + 1, row), c = Corner(column + 1, row + 1), d = Corner(column, row + 1);
+            List.Add(texture, Blend, Clip, [a, b, c, a, c, d]);
+        }
+
+        Vertex Corner(float column, float row) =>
+            new(Project(area.At(column / cuts, row / cuts)), Vector4.Lerp(bottom, top, row / cuts), uv.At(column / cuts, 1 - row / cuts));
+    }
+
+    /// <summary>Any triangles, three corners each.</summary>
+    public void Triangles(Texture? texture, ReadOnlySpan<(Vector2 Point, Vector2 Uv)> corners, Colour colour)
+    {
+        var tint = Premultiplied(colour);
+        foreach (var (point, uv) in corners)
+        {
+            List.Add(texture, Blend, Clip, [new(Project(point), tint, uv)]);
+        }
+    }
+
+    Vector2 Project(Vector2 point)
+    {
+        var projected = Vector4.Transform(point, Transform);
+        return new Vector2(projected.X, projected.Y) / projected.W;
+    }
+
+    Vector4 Premultiplied(Colour colour) => new Vector4(colour.R, colour.G, colour.B, 1) * Math.Clamp(colour.A * Opacity, 0, 1);
+}

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Gunroom.Engine;
+
+/// <summary>A picture's pixels at one density, and the box of the picture's points that they cover.</summary>
+public sealed record Raster(Texture Texture, Rect Bounds, float Density);
+
+/// <summary>
+/// Something that can be painted at any size. Its points count from the top left, with y down. It is rasterised off
+/// the game's thread for the size at which it is drawn; until then the nearest copy stands in.
+/// </summary>
+public class Picture(Rect frame, Action<SKCanvas> paint)
+{
+    const int LargestSide = 4096;
+    const float StepsPerOctave = 4;
+
+    /// <summary>A raster serves from a little under its density up to where shrinking it would start to sparkle.</summary>
+    const float CoarsestFit = 0.95f, FinestFit = 1.7f;
+
+    static readonly ConcurrentQueue<Action> Finished = new();
+
+    readonly List<Raster> rasters = [];
+    Task? rasterising;
+    bool failed;
+
+    /// <summary>The box by which it is laid out.</summary>
+    public Rect Frame => frame;
+
+    /// <summary>Pixels per point for a picture that has only one raster, whatever its size: a soft or ever-growing one.</summary>
+    public float? FixedDensity { get; init; }
+
+    /// <summary>Names the content, for a slow picture whose rasters are worth keeping on disk. It must fill no more than its frame.</summary>
+    public Func<string>? CacheKey { get; init; }
+
+    /// <summary>Pictures that are rasterised together with this one, and appear in the same frame.</summary>
+    internal IReadOnlyList<Picture>? Family { get; set; }
+
+    /// <summary>What it really covers. Finding out may be slow.</summary>
+    internal Func<Rect>? MeasureBounds { get; init; }
+
+    /// <summary>Paints it in its own points, on any thread.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
+    /// <summary>Starts on the raster for a size in logical pixels per point, if there is a display.</summary>
+    public void Prepare(float logicalPixelsPerPoint = 1)
+    {
+        if (Stage.Density > 0)
+        {
+            RasterFor(logicalPixelsPerPoint * Stage.Density, null);
+        }
+    }
+
+    internal static void CollectRasters()
+    {
+        while (Finished.TryDequeue(out var adopt))
+        {
+            adopt();
+        }
+    }
+
+    internal Raster? RasterFor(float wanted, DrawList? list)
+    {
+        wanted = FixedDensity ?? Math.Min(wanted, LargestSide / Math.Max(frame.Width, frame.Height));
+        var nearest = Nearest(wanted);
+        if (failed || !(wanted > 0) || (nearest?.Density / wanted is >= CoarsestFit and <= FinestFit))
+        {
+            return nearest;
+        }
+        rasterising ??= BeginRasterising(FixedDensity ?? MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerOctave - 0.01f) / StepsPerOctave));
+        if (list is { Patient: true })
+        {
+            rasterising.Wait();
+            CollectRasters();
+            return RasterFor(wanted, list);
+        }
+        list?.IsComplete = false;
+        return nearest;
+    }
+
+    Raster? Nearest(float wanted)
+    {
+        rasters.RemoveAll(static raster => raster.Texture.IsReleased);
+        Raster? best = null;
+        foreach (var raster in rasters)
+        {
+            best = best is null || Misfit(raster) < Misfit(best) ? raster : best;
+        }
+        return best;
+
+        // Measured from the middle of the range that fits, so that a fitting raster always wins.
+        float Misfit(Raster raster) => MathF.Abs(MathF.Log(raster.Density / wanted / MathF.Sqrt(CoarsestFit * FinestFit)));
+    }
+
+    Task BeginRasterising(float density)
+    {
+        var members = (Family ?? [this]).Where(member => member == this || member.rasterising is null && !member.Has(density)).ToArray();
+        var task = Workers.Run(() =>
+        {
+            try
+            {
+                var results = members.AsParallel().AsOrdered().Select(member => member.Rasterise(density)).ToArray();
+                Finished.Enqueue(() => Array.ForEach(members, member => member.Adopt(results[Array.IndexOf(members, member)], density)));
+            }
+            catch (Exception failure)
+            {
+                Finished.Enqueue(() =>
+                {
+                    Array.ForEach(members, member => member.failed = true);
+                    Log.Exception(failure.GetBaseException());
+                });
+            }
+        });
+        Array.ForEach(members, member => member.rasterising = task);
+        return task;
+    }
+
+    bool Has(float density) => rasters.Exists(raster => raster.Density == density && !raster.Texture.IsReleased);
+
+    void Adopt((SKBitmap Pixels, Rect Bounds) result, float density)
+    {
+        rasters.Add(new(new(result.Pixels), result.Bounds, density));
+        rasterising = null;
+    }
+
+    (SKBitmap, Rect) Rasterise(float density)
+    {
+        var bounds = MeasureBounds?.Invoke() ?? frame;
+        var size = Vector2.Clamp(Vector2.Round(bounds.Size * density), Vector2.One, new(LargestSide));
+        return (CacheKey is null ? Render() : RasterCache.Get(CacheKey(), (int)size.X, (int)size.Y, Render), bounds);
+
+        SKBitmap Render()
+        {
+            var bitmap = Texture.NewBitmap((int)size.X, (int)size.Y);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(size.X / bounds.Width, size.Y / bounds.Height);
+            canvas.Translate(-bounds.X, -bounds.Y);
+            paint(canvas);
+            return bitmap;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Gunroom.Engine;
+
+/// <summary>Premultiplied RGBA pixels. Those not drawn for a while make room for others; their owners then make them anew.</summary>
+public sealed class Texture
+{
+    const long BudgetBytes = 40 << 20;
+    const int FramesKeptAtLeast = 30;
+
+    static readonly List<Texture> Live = [];
+    static long frame;
+    long lastDrawn;
+
+    /// <summary>Takes over the bitmap. Call it on the game's thread.</summary>
+    public Texture(SKBitmap pixels)
+    {
+        pixels.SetImmutable();
+        Pixels = pixels;
+        (Width, Height) = (pixels.Width, pixels.Height);
+        lastDrawn = frame;
+        Live.Add(this);
+    }
+
+    /// <summary>Tells the renderer to free its copy.</summary>
+    public static event Action<Texture>? Released;
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>None once the renderer has its own copy.</summary>
+    public SKBitmap? Pixels { get; private set; }
+
+    /// <summary>The renderer's copy.</summary>
+    public nint Handle { get; private set; }
+
+    public bool IsReleased { get; private set; }
+
+    long Bytes => 4L * Width * Height;
+
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    public static void ReleaseAll() => Array.ForEach(Live.ToArray(), texture => texture.Release());
+
+    public void Uploaded(nint handle)
+    {
+        Handle = handle;
+        DropPixels();
+    }
+
+    public void Release()
+    {
+        if (!IsReleased)
+        {
+            IsReleased = true;
+            Live.Remove(this);
+            DropPixels();
+            Released?.Invoke(this);
+        }
+    }
+
+    internal void MarkDrawn() => lastDrawn = frame;
+
+    internal static void BeginFrame()
+    {
+        if (++frame % FramesKeptAtLeast == 0)
+        {
+            ReleaseStalest();
+        }
+    }
+
+    static void ReleaseStalest()
+    {
+        var excess = Live.Sum(texture => texture.Bytes) - BudgetBytes;
+        while (excess > 0 && Live.MinBy(texture => texture.lastDrawn) is { } stalest && frame - stalest.lastDrawn > FramesKeptAtLeast)
+        {
+            excess -= stalest.Bytes;
+            stalest.Release();
+        }
+    }
+
+    void DropPixels()
+    {
+        Pixels?.Dispose();
+        Pixels = null;
+    }
+}
