@@ -1,0 +1,47 @@
+namespace Gunroom.Game;
+
+/// <summary>Tilts the weapon as its parts are handled.</summary>
+public sealed class shakeRotate : Script
+{
+    const float ShareInSlowMotion = 0.04f;
+
+    /// <summary>The tilt to ease towards, in degrees.</summary>
+    public static float rotate;
+
+    /// <summary>The share of the remaining angle that is covered in each frame.</summary>
+    public static float rotateFloat = 0.5f;
+
+    public static bool slowMotion;
+
+    /// <summary>The mirrored-view setting as it was at the start.</summary>
+    public bool mirror;
+
+    static bool ViewIsShown => SceneObject.Find("_init") is not null;
+
+    public static void Tilt(float degrees, float sharePerFrame) => (rotate, rotateFloat) = (degrees, sharePerFrame);
+
+    /// <summary>Ends any tilt at once.</summary>
+    public void Straighten()
+    {
+        rotate = 0;
+        Object.Rotation = Quaternion.Identity;
+    }
+
+    protected override void OnStart()
+    {
+        if (ViewIsShown)
+        {
+            slowMotion = main_init.checkKontrole_b[Setting.SlowMotion];
+            mirror = main_init.checkKontrole_b[Setting.Mirror];
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (ViewIsShown)
+        {
+            var target = Angles.AboutZ(mirror && !slowMotion ? -rotate : rotate);
+            Object.Rotation = Quaternion.Slerp(Object.Rotation, target, slowMotion ? ShareInSlowMotion : rotateFloat);
+        }
+    }
+}
