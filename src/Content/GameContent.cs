@@ -1,0 +1,14 @@
+namespace Gunroom.Content;
+
+/// <summary>Puts the game into a world that has been started.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        Configuration.Forget();
+        Scene.Register(LoadingScene.Scene, MainScene.Scene);
+        Template.Register("Prefab/ShakeMobile", ShakeHints.Template("ShakeMobile", "SHAKE_HINT"));
+        Template.Register("Prefab/ShakePhone", ShakeHints.Template("ShakePhone", "SHAKE_TO_SEAT"));
+        Scene.Load(0);
+    }
+}

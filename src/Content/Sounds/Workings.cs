@@ -1,0 +1,98 @@
+namespace Gunroom.Content;
+
+/// <summary>The sounds of unusual mechanisms: a rotary gun's motor, the loading of a musket, a revolver's cylinder.</summary>
+public static class Workings
+{
+    /// <summary>Turns a second at full speed. A whole number, so that a loop of whole seconds closes.</summary>
+    const float MotorTurns = 12;
+    const float MotorPeak = 0.32f;
+
+    /// <summary>Ends at the pitch and level of <see cref="MotorRun"/>.</summary>
+    public static Sound MotorStart { get; } = Synth.Once("motor_start", 0.7f, MotorPeak, s =>
+    {
+        s.Clack(0, 0.6f, 3000, 190);
+        AddMotor(s, time => MathF.Sin(MathF.PI / 2 * MathF.Min(1, time / 0.6f)));
+    });
+
+    /// <summary>It loops.</summary>
+    public static Sound MotorRun { get; } = Synth.Loop("motor_run", 2, MotorPeak, s =>
+    {
+        s.Add(0, 1, Tone.Glide(s.Seconds, _ => MotorTurns, MotorWave));
+        s.AddBed(0.4f, seconds => GearNoise(s, seconds));
+    });
+
+    public static Sound MotorStop { get; } = Synth.Once("motor_stop", 1.3f, MotorPeak, s =>
+    {
+        AddMotor(s, time => MathF.Pow(MathF.Max(0, 1 - (time / 1.2f)), 1.5f));
+        s.Clack(1.13f, 0.25f, 2600, 170);
+        s.Mix.Fade(0.005f, 0);
+    });
+
+    public static Sound PowderPour { get; } = Synth.Once("powder_pour", 0.9f, 0.2f, s =>
+    {
+        s.Click(0, 0.5f, 3000);
+        s.Add(0.02f, 1, s.Crackle(0.86f, 5000).BandPass(5200, 0.8f).Resonate(1700, 8, 12).Shape(s.Flutter(14, 0.4f)).Fade(0.15f, 0.35f));
+    });
+
+    /// <summary>The column of air above the ball grows as it rolls down the bore, so the pitch falls.</summary>
+    public static Sound BallDrop { get; } = Synth.Once("ball_drop", 0.55f, 0.28f, s =>
+    {
+        s.Clack(0, 0.5f, 2800, 520);
+        s.Add(0.02f, 0.4f, s.Noise(0.34f).Sweep(1700, 480, 9).HighPass(300).Shape(s.Flutter(60, 0.7f)).Fade(0.05f, 0.04f));
+        s.Bounce(0.35f, 0.06f, 2, (at, level) => s.Knock(at, level, 240, 0.1f));
+    });
+
+    public static Sound RodDraw { get; } = Synth.Once("rod_draw", 0.7f, 0.25f, s =>
+    {
+        s.Click(0, 0.7f, 3400);
+        s.Scrape(0.01f, 1, 0.42f, 2100, 5200);
+        s.Add(0.41f, 0.4f, Tone.Bar(0.28f, 1480));
+    });
+
+    public static Sound RodRam { get; } = Synth.Once("rod_ram", 0.45f, 0.38f, s =>
+    {
+        s.Scrape(0, 0.45f, 0.2f, 3200, 1300);
+        s.Knock(0.19f, 1, 170, 0.13f);
+        s.Click(0.19f, 0.45f, 2600);
+        s.Add(0.19f, 0.2f, Tone.Bar(0.24f, 930));
+    });
+
+    public static Sound CapSeat { get; } = Synth.Once("cap_seat", 0.14f, 0.19f, s =>
+    {
+        s.Click(0, 0.5f, 6200);
+        s.Scrape(0.005f, 0.2f, 0.04f, 4200, 6200);
+        s.Click(0.05f, 1, 5000);
+        s.Add(0.05f, 0.3f, Tone.Bar(0.06f, 4300));
+    });
+
+    /// <summary>A ratchet that slows to a stop.</summary>
+    public static Sound CylinderSpin { get; } = Synth.Once("cylinder_spin", 1.15f, 0.28f, s =>
+    {
+        s.Add(0, 0.1f, s.Noise(0.95f).Sweep(3200, 900, 3).HighPass(500).Decay(0.02f, decibels: 18));
+        for (float at = 0, gap = 0.022f; at < 0.9f; at += gap, gap *= 1.085f)
+        {
+            s.Click(at, s.Around(0.8f - (0.35f * at), 0.2f), 4800);
+            s.Knock(at, 0.2f, 820, 0.02f);
+        }
+
+        s.Clack(0.99f, 0.8f, 4300, 420);
+    });
+
+    /// <summary>The motor at a changing speed, from 0 to 1.</summary>
+    static void AddMotor(Synth s, Func<float, float> speedAt)
+    {
+        s.Add(0, 1, Tone.Glide(s.Seconds, time => MotorTurns * speedAt(time), MotorWave).Shape(time => MathF.Sqrt(speedAt(time))));
+        s.Add(0, 0.4f, GearNoise(s, s.Seconds).Shape(speedAt));
+    }
+
+    /// <summary>One turn: the hum of the rotor and the whine of its gears, pulsing as each of six barrels passes.</summary>
+    static float MotorWave(float turn)
+    {
+        float Cycles(int count) => MathF.Sin(MathF.Tau * count * turn);
+        float hum = (0.5f * Cycles(12)) + (0.4f * Cycles(24)) + (0.25f * Cycles(36));
+        float whine = (0.55f * Cycles(71)) + (0.3f * Cycles(142)) + (0.16f * Cycles(229)) + (0.08f * Cycles(355));
+        return (hum + whine) * (1 + (0.4f * Cycles(6)) + (0.15f * Cycles(1)));
+    }
+
+    static Signal GearNoise(Synth s, float seconds) => s.Noise(seconds).BandPass(2300, 1.1f).Shape(s.Flutter(140, 0.7f));
+}

@@ -1,0 +1,30 @@
+using static Gunroom.Content.Category;
+
+namespace Gunroom.Content;
+
+/// <summary>Every weapon of the game. The menu and the weapon view are built from these rows, in this order.</summary>
+public static class Catalogue
+{
+    public static readonly Weapon[] All =
+    [
+        // The generic mechanism
+        new("M1911", Guns, "m1911", M1911.Build),
+        new("M9", Guns, "m9", M9.Build),
+        new("Pak-9", Guns, "pak9", Pak9.Build),
+        new("M1 Carbine", Rifles, "m1_carbine", M1Carbine.Build),
+        new("MPX", Rifles, "mpx", Mpx.Build),
+        new("M4 .22", Rifles, "m4_22", M4Rimfire.Build),
+        new("M3", Rifles, "grease_gun", GreaseGun.Build),
+        new("M93", SpecW, "m93", M93.Build),
+
+        // Mechanisms of their own
+
+        // Shotguns and machine guns
+
+        // Muzzle-loaders and launchers
+
+        // Fired by a shake
+    ];
+
+    public static Weapon[] Of(Category category) => Array.FindAll(All, weapon => weapon.Category == category);
+}

@@ -1,0 +1,33 @@
+using System.CommandLine;
+
+namespace Gunroom.Desktop;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data") { Description = "Keep the saved data in this folder", HelpName = "DIR" };
+        var command = new RootCommand("Gunroom, a firearm simulator") { data };
+        command.SetAction(options => Play(options.GetValue(data) ?? UserFolders.Data));
+        return command.Parse(arguments).Invoke();
+    }
+
+    static int Play(string dataFolder)
+    {
+        _ = Task.Run(Typesetter.WarmUp);
+        using var window = GameWindow.Open(waitsForDisplay: true, out var problem);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"Gunroom can't open a window: {problem}");
+            return 1;
+        }
+        using var log = new LogFile(dataFolder);
+        using var audio = AudioDevice.Open();
+        var host = new DesktopHost(UserFolders.Pictures) { Open = GameWindow.OpenInSystem, Vibrate = window.Vibrate, Quit = window.Close };
+        World.Start(host, dataFolder, seed: Environment.TickCount, audio?.Mixer);
+        GameContent.Install();
+        GameLoop.Run(window);
+        World.Stop();
+        return 0;
+    }
+}

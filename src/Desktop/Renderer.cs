@@ -1,0 +1,95 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Gunroom.Desktop;
+
+/// <summary>Hands a frame's triangles to SDL.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    readonly SDL_Renderer* device;
+
+    public Renderer(SDL_Renderer* device)
+    {
+        this.device = device;
+        Texture.Released += Free;
+    }
+
+    public void Draw(DrawList frame, Vector2 stageCorner)
+    {
+        SDL_SetRenderDrawColor(device, 0x10, 0x11, 0x13, 0xff);
+        SDL_RenderClear(device);
+        var stage = ToPixels(Rect.Between(stageCorner, stageCorner + frame.Size));
+        SDL_SetRenderViewport(device, &stage);
+        fixed (Vertex* vertices = frame.Vertices)
+        {
+            foreach (var batch in frame.Batches)
+            {
+                if (batch.Texture is not { IsReleased: true })
+                {
+                    Draw(batch, (float*)(vertices + batch.FirstVertex));
+                }
+            }
+        }
+        SDL_SetRenderClipRect(device, null);
+    }
+
+    public void Present() => SDL_RenderPresent(device);
+
+    public SKBitmap ReadStage()
+    {
+        var surface = SDL_RenderReadPixels(device, null);
+        var bitmap = Texture.NewBitmap(surface->w, surface->h);
+        SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_DestroySurface(surface);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        Texture.ReleaseAll();
+        Texture.Released -= Free;
+        SDL_DestroyRenderer(device);
+    }
+
+    static SDL_Rect ToPixels(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        return new() { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+    }
+
+    static void Free(Texture texture)
+    {
+        if (texture.Handle != 0)
+        {
+            SDL_DestroyTexture((SDL_Texture*)texture.Handle);
+        }
+    }
+
+    void Draw(in Batch batch, float* first)
+    {
+        var blend = (SDL_BlendMode)(batch.Blend switch
+        {
+            Blend.Additive => SDL_BLENDMODE_ADD_PREMULTIPLIED,
+            Blend.Opaque => SDL_BLENDMODE_NONE,
+            _ => SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        });
+        var texture = batch.Texture is null ? null : Uploaded(batch.Texture);
+        _ = texture is null ? SDL_SetRenderDrawBlendMode(device, blend) : SDL_SetTextureBlendMode(texture, blend);
+        var clip = ToPixels(batch.Clip);
+        SDL_SetRenderClipRect(device, &clip);
+        var stride = sizeof(Vertex);
+        SDL_RenderGeometryRaw(device, texture, first, stride, (SDL_FColor*)(first + 2), stride, first + 6, stride, batch.VertexCount, 0, 0, 0);
+    }
+
+    SDL_Texture* Uploaded(Texture texture)
+    {
+        if (texture.Pixels is { } pixels)
+        {
+            var copy = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            SDL_UpdateTexture(copy, null, pixels.GetPixels(), pixels.RowBytes);
+            texture.Uploaded((nint)copy);
+        }
+        return (SDL_Texture*)texture.Handle;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Gunroom.Tests;
+
+public class CatalogueTests : GameTest
+{
+    const string Magazine = "swipe clip up; wait 0.7; ";
+    const string Rack = "drag rel_button -200 0; wait 0.3; ";
+    const string Pull = "tap trigger";
+
+    /// <summary>For every weapon: what the hand does to make it ready, and what fires it.</summary>
+    static readonly (string Weapon, string Load, string Fire)[] Drills =
+    [
+        // The generic mechanism
+        ("M1911", Magazine + Rack + "swipe lock down", Pull),
+        ("M9", Magazine + Rack + "swipe lock up", Pull),
+        ("Pak-9", Magazine + Rack + "swipe lock down", Pull),
+        ("M1 Carbine", Magazine + "shake; wait 0.3; " + Rack + "swipe lock down", Pull),
+        ("MPX", Magazine + Rack + "swipe lock down", Pull),
+        ("M4 .22", Magazine + Rack + "swipe lock left; wait 0.3", Pull),
+        ("M3", Magazine + Rack + "swipe lock down", Pull),
+        ("M93", Magazine + Rack + "drag rel_button 200 0; swipe lock down", Pull),
+
+        // Mechanisms of their own
+
+        // Shotguns and machine guns
+
+        // Muzzle-loaders and launchers
+
+        // Fired by a shake
+    ];
+
+    public static TheoryData<string> Weapons => [.. Catalogue.All.Select(weapon => weapon.Name)];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EveryWeaponGoesFromEmptyToAShot(string name)
+    {
+        var (_, load, fire) = Assert.Single(Drills, drill => drill.Weapon == name);
+        Player.Open(name);
+        Assert.Equal(0, Shots(fire + "; wait 0.3"));
+
+        Assert.Equal(0, Shots(load + "; wait 0.2"));
+        Assert.InRange(Shots(fire + "; wait 4"), 1, 2);
+        AssertAllLabelsHaveTexts();
+    }
+}
