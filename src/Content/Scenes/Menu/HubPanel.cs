@@ -41,7 +41,7 @@ static class HubPanel
     [
         ("Range", "ShootingRange", () => Art.Icon("target"), () => Hub.FlurryClicks("ShootingRange")),
 
-        ("Jigsaw", "MainSceneJigsaw", () => Art.Icon("jigsaw"), () => Hub.LoadScene(JigsawEntry)),
+        ("Jigsaw", "MainSceneJigsaw", () => JigsawPictures.Banner, () => Hub.LoadScene(JigsawEntry)),
     ];
 
     static (string Name, string? Address, Action Open)[] Links(ScreenGroups groups)
