@@ -7,6 +7,9 @@ public sealed partial class Player
 {
     static bool InMenu => start_init.Instance is { Object.IsActive: true };
 
+    /// <summary>They open by themselves a moment after the first return from a weapon.</summary>
+    static bool SettingsAboutToOpen => InMenu && main_init.Instance?.go_GUN is not null && !SettingsStore.Has("ShownSettingsOnce");
+
     public static string Weapons() =>
         JsonSerializer.Serialize(Catalogue.All.Select(weapon => new { name = weapon.Name, category = $"{weapon.Category}", scripts = ScriptsOf(weapon) }));
 
@@ -28,11 +31,11 @@ public sealed partial class Player
         {
             throw new DriveException($"the menu can't be reached from the scene {Scene.Current?.Name}");
         }
-        while (World.Modal is not null || !InMenu || OpenPanels().Any())
+        while (World.Modal is not null || !InMenu || OpenPanels().Any() || SettingsAboutToOpen)
         {
+            WaitUntil(() => !SettingsAboutToOpen || World.Modal is not null, "the settings");
             Key(Engine.Key.Escape);
-            // Long enough for the settings to open by themselves, as they do after the first weapon.
-            Wait(0.75f);
+            Wait(0.2f);
         }
     }
 

@@ -81,7 +81,7 @@ public sealed partial class Player : IDisposable
         Log.Written -= Note;
         Speaker.Played -= Note;
         World.Stop();
-        if (ownsData)
+        if (ownsData && Directory.Exists(Data))
         {
             Directory.Delete(Data, recursive: true);
         }

@@ -10,6 +10,7 @@ static class WeaponView
     {
         var root = groups.ViewRoot;
         var camera = root.AddChild("Main Camera", z: -10).With(new Camera(), new mirror()).Require<Camera>();
+        ZoomFocus.Follow(camera);
         Workshop(camera);
         var handle = root.AddChild("MasterParent_drag", z: 1).With(new _drag(), new Collider(new(200)) { Centre = new(0, 0, 10) });
         var holder = handle.AddChild("Tilt").With(new shakeRotate()).AddChild("MasterParent", z: -3).With(new ClipPlayer());

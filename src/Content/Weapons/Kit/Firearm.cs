@@ -69,9 +69,6 @@ public sealed partial class Firearm
             new ButtonFace("safety", lever.threeStates ? "MODE" : "SAFETY")).Object;
     }
 
-    /// <summary>The pan at which a zoom lock shows the trigger, the port and the magazine.</summary>
-    public Vector3 PanToAction() => new(-rig.Place((rig["trigger"].Pivot + rig.Drawing.Mark("port")) / 2) + new Vector2(0, 0.4f), 1);
-
     public void BurstSelector()
     {
         const float Seconds = 0.07f;

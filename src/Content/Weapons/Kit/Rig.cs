@@ -28,6 +28,11 @@ public sealed class Rig
         {
             Mount(part);
         }
+        if (!weapon.IsShaken && Find("trigger") is { } trigger)
+        {
+            // The port is above and ahead of the trigger, and what the hand works lies around the two.
+            root.Add(new ZoomFocus(Place((trigger.Pivot + (Drawing.FindMark("port") ?? trigger.Pivot)) / 2) - new Vector2(0, 0.4f)));
+        }
     }
 
     /// <summary>The drawing's name, which also starts the names of the weapon's sounds.</summary>

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Gunroom.Tests;
+
+public class PainterTests : EngineTest
+{
+    readonly Camera camera;
+
+    public PainterTests() => camera = World.Root.AddChild("camera", z: -10).Add(new Camera());
+
+    [Fact]
+    public void OrderThenDepthDecideWhatIsSeenAndControlsLieOverTheWorld()
+    {
+        Square(SKColors.Red, z: -1);
+        var far = Square(SKColors.Lime, z: 1);
+        Assert.Equal(SKColors.Red, PixelAt(360, 640));
+        far.Order = 1;
+        Assert.Equal(SKColors.Lime, PixelAt(360, 640));
+        World.Root.AddChild("veil").With(new Canvas(), new Panel(new(50), Colour.Black.Faded(0.5f)));
+        Assert.InRange(PixelAt(360, 640).Green, 126, 129);
+    }
+
+    [Fact]
+    public void PerspectiveShrinksWhatIsFurtherAway()
+    {
+        camera.FieldOfView = 90;
+        var square = Square(SKColors.Red, z: -5);
+        Assert.Equal(SKColors.Red, PixelAt(460, 640));
+        square.Object.LocalPosition = Vector3.Zero;
+        Assert.Equal(SKColors.Black, PixelAt(460, 640));
+    }
+
+    [Fact]
+    public void ZoomingInRasterisesAPictureAgain()
+    {
+        Square(SKColors.Red, z: 0);
+        Assert.InRange(Frame().Batches[0].Texture!.Width, 256, 320);
+        camera.Size /= 2.5f;
+        Assert.InRange(Frame().Batches[0].Texture!.Width, 640, 800);
+    }
+
+    static Sprite Square(SKColor colour, float z) =>
+        World.Root.AddChild("square", z: z).Add(new Sprite(new(new(0, 0, 100, 100), canvas => canvas.Clear(colour)), unitsPerPoint: 0.02f));
+
+    static DrawList Frame()
+    {
+        var list = new DrawList { Patient = true };
+        World.Step(list);
+        return list;
+    }
+
+    static SKColor PixelAt(int x, int y)
+    {
+        using var picture = Snapshot.Of(Frame());
+        return picture.GetPixel(x, y);
+    }
+}
