@@ -9,6 +9,7 @@ public static class GameContent
         Scene.Register(LoadingScene.Scene, MainScene.Scene);
         Template.Register("Prefab/ShakeMobile", ShakeHints.Template("ShakeMobile", "SHAKE_HINT"));
         Template.Register("Prefab/ShakePhone", ShakeHints.Template("ShakePhone", "SHAKE_TO_SEAT"));
+        Template.Register("Prefab/ShakeShotgun", ShakeHints.Template("ShakeShotgun", "SHAKE_TO_PUMP"));
         Scene.Load(0);
     }
 }

@@ -1,0 +1,14 @@
+namespace Gunroom.Game;
+
+/// <summary>A local placement of the rain effect "RainGO", in scenes that have one.</summary>
+public readonly record struct RainPose(Vector3 Angles, Vector3 Position)
+{
+    /// <summary>Gives the rain the pose that suits the screen's shape.</summary>
+    public static void Place(RainPose wide, RainPose narrow)
+    {
+        if (SceneObject.Find("RainGO") is { } rain)
+        {
+            (rain.LocalAngles, rain.LocalPosition) = WeaponLayout.IsWide ? wide : narrow;
+        }
+    }
+}
