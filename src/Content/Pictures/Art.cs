@@ -17,10 +17,10 @@ public static class Art
     public static Picture Workshop(Orientation stage) => Drawing.Load(stage == Orientation.Portrait ? "workshop_tall" : "workshop_wide").Whole;
 
     /// <summary>A white line icon of icons.svg.</summary>
-    public static Picture Icon(string id) => Icons.GetOrAdd(id, _ => Drawing.Load("icons", together: false).Cut(id));
+    public static Picture Icon(string id) => Icons.GetOrAdd(id, static id => Drawing.Load("icons", together: false).Cut(id));
 
     /// <summary>A sprite of effects.svg.</summary>
-    public static Picture Effect(string id) => Effects.GetOrAdd(id, _ => Drawing.Load("effects", together: false).Cut(id, fixedDensity: EffectDensity));
+    public static Picture Effect(string id) => Effects.GetOrAdd(id, static id => Drawing.Load("effects", together: false).Cut(id, fixedDensity: EffectDensity));
 
     /// <summary>The three variants of an effect, such as "smoke".</summary>
     public static Picture[] Variants(string id) => [Effect(id + "_1"), Effect(id + "_2"), Effect(id + "_3")];

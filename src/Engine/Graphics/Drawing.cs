@@ -44,7 +44,7 @@ public sealed class Drawing
 
     /// <param name="name">Its path under assets/art, without the extension.</param>
     /// <param name="together">Its parts make up one thing, so all are rasterised when any is drawn.</param>
-    public static Drawing Load(string name, bool together = true) => Loaded.GetOrAdd(name, _ => new(name, together));
+    public static Drawing Load(string name, bool together = true) => Loaded.GetOrAdd(name, static (name, together) => new(name, together), together);
 
     public DrawingPart? Find(string id) => Parts.FirstOrDefault(part => part.Id == id);
 

@@ -9,6 +9,9 @@ public sealed class RigPart
     /// <summary>About 60 logical pixels when the view isn't zoomed.</summary>
     const float SmallestTouch = 0.84f;
 
+    /// <summary>A magazine goes this much further than just clear of its well, so that it is plain to see that it is out.</summary>
+    const float MagazineGap = 0.3f;
+
     readonly Rig rig;
 
     internal RigPart(Rig rig, DrawingPart drawn, Vector2 pivot, SceneObject target)
@@ -27,7 +30,7 @@ public sealed class RigPart
     public Sprite Sprite { get; }
 
     /// <summary>In local units.</summary>
-    public Vector2 Travel => rig.Way(Drawn.Travel);
+    public Vector2 Travel => rig.Way(Drawn.Travel) is var way && Drawn.Id == "magazine" && way != Vector2.Zero ? way + Vector2.Normalize(way) * MagazineGap : way;
 
     /// <summary>Gives the part the name by which scripts find it.</summary>
     public RigPart Named(string name)
