@@ -48,11 +48,12 @@ public sealed class RigPart
     /// <summary>Lets the player press it. Small areas are enlarged, and lie in front of larger ones.</summary>
     /// <param name="captionKey">The text that says how it is worked.</param>
     /// <param name="area">In the drawing, in place of the marked one.</param>
-    public RigPart Touchable(string captionKey, Rect? area = null)
+    /// <param name="isLoose">It notices the zones that it is dragged into.</param>
+    public RigPart Touchable(string captionKey, Rect? area = null, bool isLoose = false)
     {
         var touch = area ?? Drawn.Touch ?? Rect.Around(Pivot, Vector2.Zero);
         var size = Vector2.Max(touch.Size * rig.UnitsPerMillimetre, new(SmallestTouch));
-        return With(new Collider(size) { Centre = new(rig.Way(touch.Centre - Pivot), size.X * size.Y / 100) }, new Caption(captionKey));
+        return With(new Collider(size) { Centre = new(rig.Way(touch.Centre - Pivot), size.X * size.Y / 100), ReportsContacts = isLoose }, new Caption(captionKey));
     }
 
     /// <summary>Lets a magazine be taken anywhere along it, since its foot may be off the stage while it is out.</summary>

@@ -4,9 +4,10 @@ namespace Gunroom.Game;
 public readonly record struct RainPose(Vector3 Angles, Vector3 Position)
 {
     /// <summary>Gives the rain the pose that suits the screen's shape.</summary>
-    public static void Place(RainPose wide, RainPose narrow)
+    /// <param name="given">The effect to place if none is found by name.</param>
+    public static void Place(RainPose wide, RainPose narrow, SceneObject? given = null)
     {
-        if (SceneObject.Find("RainGO") is { } rain)
+        if ((SceneObject.Find("RainGO") ?? given) is { } rain)
         {
             (rain.LocalAngles, rain.LocalPosition) = WeaponLayout.IsWide ? wide : narrow;
         }
