@@ -53,6 +53,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, "Gunroom");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Trying Wayland where there is none prints errors of its own. The environment can still override this.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
         problem = "there is no display.";
         // With no display SDL may fall back on a driver that shows nothing, which only someone who asks for it wants.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
@@ -98,8 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     shapedByPlayer = true;
                     break;
-                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
-                    Texture.ReleaseAll();
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                    renderer.Forget();
                     break;
                 default:
                     input.Take(next);

@@ -8,6 +8,8 @@ namespace Gunroom.Desktop;
 sealed unsafe class Renderer : IDisposable
 {
     readonly SDL_Renderer* device;
+    readonly StillPart still = new();
+    SDL_Texture* kept;
 
     public Renderer(SDL_Renderer* device)
     {
@@ -17,21 +19,28 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList frame, Vector2 stageCorner)
     {
-        SDL_SetRenderDrawColor(device, 0x10, 0x11, 0x13, 0xff);
-        SDL_RenderClear(device);
+        if (still.Follow(frame))
+        {
+            Keep(frame);
+        }
+        Clear();
         var stage = ToPixels(Rect.Between(stageCorner, stageCorner + frame.Size));
         SDL_SetRenderViewport(device, &stage);
-        fixed (Vertex* vertices = frame.Vertices)
+        var hasKept = still.Kept > 0 && kept is not null;
+        if (hasKept)
         {
-            foreach (var batch in frame.Batches)
-            {
-                if (batch.Texture is not { IsReleased: true })
-                {
-                    Draw(batch, (float*)(vertices + batch.FirstVertex));
-                }
-            }
+            SDL_RenderTexture(device, kept, null, null);
         }
-        SDL_SetRenderClipRect(device, null);
+        Draw(frame, hasKept ? still.Kept : 0, frame.Vertices.Length);
+    }
+
+    /// <summary>The device has lost what it held.</summary>
+    public void Forget()
+    {
+        Texture.ReleaseAll();
+        still.Forget();
+        SDL_DestroyTexture(kept);
+        kept = null;
     }
 
     public void Present() => SDL_RenderPresent(device);
@@ -47,7 +56,7 @@ sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
-        Texture.ReleaseAll();
+        Forget();
         Texture.Released -= Free;
         SDL_DestroyRenderer(device);
     }
@@ -66,7 +75,46 @@ sealed unsafe class Renderer : IDisposable
         }
     }
 
-    void Draw(in Batch batch, float* first)
+    void Clear()
+    {
+        SDL_SetRenderDrawColor(device, 0x10, 0x11, 0x13, 0xff);
+        SDL_RenderClear(device);
+    }
+
+    void Keep(DrawList frame)
+    {
+        if (kept is null || new Vector2(kept->w, kept->h) != frame.Size)
+        {
+            SDL_DestroyTexture(kept);
+            kept = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)frame.Size.X, (int)frame.Size.Y);
+            SDL_SetTextureBlendMode(kept, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+        }
+        if (kept is not null && SDL_SetRenderTarget(device, kept))
+        {
+            Clear();
+            Draw(frame, 0, still.Kept);
+            SDL_SetRenderTarget(device, null);
+        }
+    }
+
+    /// <summary>Draws the frame's vertices from one index up to another.</summary>
+    void Draw(DrawList frame, int from, int to)
+    {
+        fixed (Vertex* vertices = frame.Vertices)
+        {
+            foreach (var batch in frame.Batches)
+            {
+                var (first, end) = (Math.Max(from, batch.FirstVertex), Math.Min(to, batch.FirstVertex + batch.VertexCount));
+                if (first < end && batch.Texture is not { IsReleased: true })
+                {
+                    Draw(batch, (float*)(vertices + first), end - first);
+                }
+            }
+        }
+        SDL_SetRenderClipRect(device, null);
+    }
+
+    void Draw(in Batch batch, float* first, int count)
     {
         var blend = (SDL_BlendMode)(batch.Blend switch
         {
@@ -79,7 +127,7 @@ sealed unsafe class Renderer : IDisposable
         var clip = ToPixels(batch.Clip);
         SDL_SetRenderClipRect(device, &clip);
         var stride = sizeof(Vertex);
-        SDL_RenderGeometryRaw(device, texture, first, stride, (SDL_FColor*)(first + 2), stride, first + 6, stride, batch.VertexCount, 0, 0, 0);
+        SDL_RenderGeometryRaw(device, texture, first, stride, (SDL_FColor*)(first + 2), stride, first + 6, stride, count, 0, 0, 0);
     }
 
     SDL_Texture* Uploaded(Texture texture)

@@ -3,7 +3,7 @@ namespace Gunroom.Content;
 /// <summary>Lights a button's panel under the pointer, darkens it while it is pressed, and greys out one that is unusable.</summary>
 public sealed class ButtonLook : Script
 {
-    const float Easing = 0.4f;
+    const float ChangePerStep = 0.25f;
 
     Colour top, bottom, outline;
 
@@ -26,7 +26,7 @@ public sealed class ButtonLook : Script
     protected override void OnLateFrame()
     {
         var (button, panel) = (Object.Require<Button>(), Object.Require<Panel>());
-        light = button.IsPressed ? -1 : float.Lerp(light, button.IsHovered ? 1 : 0, Easing);
+        light = button.IsPressed ? -1 : Math.Clamp(button.IsHovered ? 1 : 0, light - ChangePerStep, light + ChangePerStep);
         panel.Colour = Lit(top);
         panel.BottomColour = Lit(bottom);
         panel.Outline = Colour.Lerp(outline, Theme.Brass, Selected ? 1 : MathF.Abs(light));

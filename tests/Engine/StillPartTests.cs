@@ -1,0 +1,35 @@
+namespace Gunroom.Tests;
+
+public class StillPartTests : EngineTest
+{
+    readonly StillPart still = new();
+    readonly DrawList frame = new();
+
+    [Fact]
+    public void OnlyWhatLiesBehindTheFirstChangeIsKeptAndItIsDroppedAtOnce()
+    {
+        var canvas = World.Root.AddChild("canvas").With(new Canvas());
+        var boxes = Enumerable.Range(0, 30).Select(i => canvas.AddChild("box", i).Add(new Panel(new(9), Colour.White))).ToArray();
+        Show(10, () => boxes[20].Object.LocalPosition += Vector3.UnitY);
+        Assert.Equal(20 * 6, still.Kept);
+        Show(10);
+        Assert.Equal(30 * 6, still.Kept);
+
+        // The same corners, in another blend.
+        Show(1, () => boxes[5].Blend = Blend.Additive);
+        Assert.Equal(0, still.Kept);
+        Show(10);
+        Show(1, () => boxes[29].Enabled = false);
+        Assert.Equal(0, still.Kept);
+    }
+
+    void Show(int frames, Action? change = null)
+    {
+        for (; frames > 0; frames--)
+        {
+            change?.Invoke();
+            World.Step(frame);
+            still.Follow(frame);
+        }
+    }
+}
