@@ -50,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="problem">Why there is no window.</param>
     public static GameWindow? Open(bool waitsForDisplay, out string? problem)
     {
+        Memory.ReturnLargeBlocksPromptly();
         SDL_SetHint(SDL_HINT_APP_NAME, "Gunroom");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

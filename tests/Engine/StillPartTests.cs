@@ -20,7 +20,7 @@ public class StillPartTests : EngineTest
         Assert.Equal(0, still.Kept);
         Show(10);
         Show(1, () => boxes[29].Enabled = false);
-        Assert.Equal(0, still.Kept);
+        Assert.Equal(29 * 6, still.Kept);
     }
 
     void Show(int frames, Action? change = null)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Gunroom.Engine;
 
@@ -30,6 +31,8 @@ static class Workers
         foreach (var job in Jobs.GetConsumingEnumerable())
         {
             job.RunSynchronously();
+            // The results of filters are never asked for again, and would fill a hundred megabytes.
+            SKGraphics.PurgeAllCaches();
         }
     }
 }
