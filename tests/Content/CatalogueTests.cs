@@ -26,6 +26,16 @@ public class CatalogueTests : GameTest
         // Muzzle-loaders and launchers
 
         // Fired by a shake
+        ("Desert Eagle", "wait 1", "shake"),
+        ("Revolver", "wait 1", "shake"),
+        ("Kar98k", "wait 1", "shake"),
+        ("SCAR", "wait 1", "shake"),
+        ("Lever Shotgun", "wait 2", "shake"),
+        ("Blunderbuss", "wait 1", "shake"),
+        ("Uzi", "wait 1", "shake"),
+        ("Rocket Launcher", "wait 1", "shake"),
+        ("Flamethrower", "wait 1", "shake"),
+        ("Hand Bomb", "wait 1", "shake"),
     ];
 
     public static TheoryData<string> Weapons => [.. Catalogue.All.Select(weapon => weapon.Name)];

@@ -97,10 +97,13 @@ public static class ShotEffects
         rig.At("muzzle", "Smoke").With(new particleSize()).Emits(Smoke(0.4f + flashLength * 0.13f, flashLength * 3.2f), SmokeOrder);
     }
 
+    /// <summary>Local units per millimetre of a cartridge.</summary>
+    public static float BrassScale(this Rig rig, Cartridge cartridge) => Math.Max(rig.UnitsPerMillimetre * 1.1f, SmallestBrass / cartridge.CasingMillimetres);
+
     /// <summary>"Caure" for casings, "Meci" for live rounds, and "SmokeC".</summary>
     public static void Port(this Rig rig, Cartridge cartridge)
     {
-        var scale = Math.Max(rig.UnitsPerMillimetre * 1.1f, SmallestBrass / cartridge.CasingMillimetres);
+        var scale = rig.BrassScale(cartridge);
         rig.At("port", "Caure").Emits(Tumbling(cartridge.CasingPicture, cartridge.CasingMillimetres * scale), BrassOrder);
         rig.At("port", "Meci").Emits(Tumbling(cartridge.RoundPicture, cartridge.RoundMillimetres * scale) with { Speed = (7, 9), Spin = (200, 420) }, BrassOrder);
         rig.At("port", "SmokeC").Emits(Smoke(0.36f, 2.6f) with { Most = 24, Direction = (60, 130), Colour = SmokeGrey.Faded(0.17f) }, SmokeOrder);

@@ -13,6 +13,24 @@ public static class Blasts
         s.Mix.Drive(4.5f).LowPass(12000);
     });
 
+    /// <summary>Sharper than <see cref="Explosion"/>, with splinters that whine away and patter down.</summary>
+    public static Sound Fragmentation { get; } = Synth.Once("fragmentation", 3.2f, 0.98f, s =>
+    {
+        s.Add(0, 1.4f, s.Noise(0.09f).HighPass(1100).Decay());
+        s.Add(0, 0.85f, Tone.Chirp(0.45f, 120, 34).Decay(0.001f, decibels: 32));
+        s.Add(0, 1.3f, s.Noise(0.8f).Sweep(7000, 300).Resonate(190, 0.7f, 11).Shape(s.Flutter(70, 0.5f)).Decay(decibels: 28));
+        s.Rumble(0.04f, 0.4f, 3.1f, 900);
+        for (var at = 0.08f; at < 0.5f; at += s.Around(0.11f, 0.4f))
+        {
+            s.Add(at, 0.1f, s.Noise(0.45f).Sweep(s.Around(4200, 0.3f), 1100, 24).HighPass(900).Decay(0.02f, decibels: 22));
+        }
+
+        s.Rattle(0.8f, 0.035f, 1.5f, 14, 2300);
+        s.Mix.Drive(4.5f).LowPass(13000);
+    });
+
+    public static Sound FuseBeep { get; } = Synth.Once("fuse_beep", 0.14f, 0.22f, s => s.Add(0, 1, Tone.Steady(0.13f, 1760, 0.1f, 0.2f).Fade(0.004f, 0.04f)));
+
     public static Sound DistantExplosion { get; } = Synth.Once("distant_explosion", 3.2f, 0.65f, s =>
     {
         s.Add(0, 0.7f, Tone.Chirp(0.5f, 72, 32).Decay(0.008f, decibels: 32));

@@ -24,6 +24,16 @@ public static class Catalogue
         // Muzzle-loaders and launchers
 
         // Fired by a shake
+        new("Desert Eagle", Guns, "desert_eagle", DesertEagle.Build, IsShaken: true),
+        new("Revolver", Guns, "revolver", Revolver.Build, IsShaken: true),
+        new("Kar98k", Rifles, "kar98", Kar98.Build, IsShaken: true),
+        new("SCAR", Rifles, "scar", Scar.Build, IsShaken: true),
+        new("Lever Shotgun", Rifles, "shotgun", LeverShotgun.Build, IsShaken: true),
+        new("Blunderbuss", Rifles, "blunderbuss", Blunderbuss.Build, IsShaken: true),
+        new("Uzi", SpecW, "uzi", Uzi.Build, IsShaken: true),
+        new("Rocket Launcher", SpecW, "rocket_launcher", RocketLauncher.Build, IsShaken: true),
+        new("Flamethrower", SpecW, "flamethrower", Flamethrower.Build, IsShaken: true) { Room = Flamethrower.Room },
+        new("Hand Bomb", SpecW, "hand_bomb", HandBomb.Build, IsShaken: true) { Room = HandBomb.Room },
     ];
 
     public static Weapon[] Of(Category category) => Array.FindAll(All, weapon => weapon.Category == category);

@@ -13,12 +13,14 @@ public sealed class Caption(string key) : Component
             new WhenShown(() =>
             {
                 var wide = Stage.Orientation == Orientation.Landscape;
-                line.LocalPosition = new(0, wide ? 310 : -506, 0);
-                line.Require<Panel>().Size = new(wide ? 700 : 680, 44);
-                text.Object.Require<Label>().Size = line.Require<Panel>().Size - new Vector2(28, 8);
+                var label = text.Object.Require<Label>();
+                line.Require<Panel>().Size = wide ? new(700, 44) : new(476, 76);
+                (label.Size, label.Style) = (line.Require<Panel>().Size - new Vector2(28, 8), label.Style with { Wraps = !wide });
             }),
             new EachFrame(() =>
             {
+                // On the tall stage it stands beside the counter, which leaves the whole height to the weapon.
+                line.LocalPosition = Stage.Orientation == Orientation.Landscape ? new(0, 310, 0) : new(mirror.mirorBool ? -106 : 106, -584, 0);
                 var caption = (Input.Pointer.Pressed ?? Input.Pointer.Over)?.Get<Caption>() ?? view.go_GUN.OrNull()?.Get<Caption>();
                 line.Opacity = caption is null ? 0 : 1;
                 if (caption is not null && caption.Key != text.STRING)

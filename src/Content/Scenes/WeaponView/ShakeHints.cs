@@ -9,7 +9,7 @@ static class ShakeHints
     {
         var wide = Stage.Orientation == Orientation.Landscape;
         // The magazine's hint can be up together with the view's, and has a place of its own.
-        var y = name == "ShakeMobile" ? (wide ? -96 : -400) : (wide ? -198 : -290);
+        var y = name == "ShakeMobile" ? (wide ? -96 : 480) : (wide ? -198 : -290);
         var canvas = new SceneObject(name + "Card").With(new Canvas(CanvasOrder.Hints));
         var card = canvas.Card("Card", wide ? (mirror.mirorBool ? -440 : 440) : 0, y, 520, 94);
         var icon = card.Icon("shake", -212, 0, 60, Theme.Brass);

@@ -7,7 +7,7 @@ namespace Gunroom.Content;
 public sealed class Rig
 {
     /// <summary>Both leave room for the flash ahead, the magazine below, and the controls at the edges.</summary>
-    static readonly Rect WideRoom = Rect.Around(new(-0.8f, 0.7f), new(15.4f, 5.9f)), TallRoom = Rect.Around(new(-1.2f, 0), new(11, 7));
+    static readonly Rect WideRoom = Rect.Around(new(-0.8f, 0.7f), new(15.4f, 5.9f)), TallRoom = Rect.Around(new(-1.75f, -0.15f), new(11.4f, 5.7f));
 
     readonly Dictionary<string, RigPart> parts = [];
     readonly Rect room;
