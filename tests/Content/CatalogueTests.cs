@@ -4,6 +4,7 @@ public class CatalogueTests : GameTest
 {
     const string Magazine = "swipe clip up; wait 0.7; ";
     const string Rack = "drag rel_button -200 0; wait 0.3; ";
+    const string TapLoad = "tap clip_full; tap rel_button; ";
     const string Pull = "tap trigger";
 
     /// <summary>For every weapon: what the hand does to make it ready, and what fires it.</summary>
@@ -20,6 +21,20 @@ public class CatalogueTests : GameTest
         ("M93", Magazine + Rack + "drag rel_button 200 0; swipe lock down", Pull),
 
         // Mechanisms of their own
+        ("P226", "tap p226_clip_empty; tap p226_reload_part; tap p226_lock", "tap p226_trigger"),
+        ("P238", "tap p238_028_clip_empty; tap p238_028_reload_part; tap p238_028_lock", "tap p238_028_trigger"),
+        ("P250", "tap p238_028_clip_empty; tap p238_028_reload_part; tap p238_028_lock", "tap p238_028_trigger"),
+        ("Stechkin", "tap st_018_clip_empty; tap st_018_reload_part; tap st_018_lock", "tap st_018_trigger"),
+        ("AK-47", "tap AK_007_clip_full; tap AK_007_reload_part; tap AK_007_lock", "tap AK_007_trigger"),
+        ("XM8", "tap xm8_027_clip_full; tap xm8_027_reload_part; tap xm8_027_lock", "tap xm8_027_trigger"),
+        ("M4A1", "tap M4A1_022_clip_full; tap M4A1_022_reload_button; tap M4A1_022_lock", "tap M4A1_022_trigger"),
+        ("SIG 556", TapLoad + "tap lock", Pull),
+        ("Remington", TapLoad + "tap lock", Pull),
+        ("G36C", TapLoad + "tap lock", Pull),
+        ("KRISS", TapLoad + "tap lock", Pull),
+        ("MP40", TapLoad + "tap lock", Pull),
+        ("Thompson", TapLoad, Pull),
+        ("M60", TapLoad, "hold trigger 0.2"),
 
         // Shotguns and machine guns
 

@@ -88,12 +88,12 @@ public static class ShotEffects
         return target.Emits(Flash(length), FlashOrder);
     }
 
-    /// <summary>"eff_pucaj" and the trail "smoke", both beside the trigger, and "Smoke".</summary>
-    public static void Muzzle(this Rig rig, float flashLength)
+    /// <summary>"eff_pucaj" and the trail of a hot barrel, both beside the trigger, and "Smoke".</summary>
+    public static void Muzzle(this Rig rig, float flashLength, string trailName = "smoke")
     {
         var besideTrigger = rig["trigger"].Object.Parent;
         rig.At("muzzle", "eff_pucaj", besideTrigger).MuzzleFlash(flashLength);
-        rig.At("muzzle", "smoke", besideTrigger).Emits(Trail, SmokeOrder);
+        rig.At("muzzle", trailName, besideTrigger).Emits(Trail, SmokeOrder);
         rig.At("muzzle", "Smoke").With(new particleSize()).Emits(Smoke(0.4f + flashLength * 0.13f, flashLength * 3.2f), SmokeOrder);
     }
 

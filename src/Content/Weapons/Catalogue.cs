@@ -18,6 +18,20 @@ public static class Catalogue
         new("M93", SpecW, "m93", M93.Build),
 
         // Mechanisms of their own
+        new("P226", Guns, "p226", P226.Build),
+        new("P238", Guns, "p238", P238.Build),
+        new("P250", Guns, "p250", P250.Build),
+        new("Stechkin", Guns, "stechkin", Stechkin.Build),
+        new("AK-47", Rifles, "ak47", Ak47.Build),
+        new("XM8", Rifles, "xm8", Xm8.Build),
+        new("M4A1", Rifles, "m4a1", M4A1.Build),
+        new("SIG 556", Rifles, "sig556", Sig556.Build),
+        new("Remington", Rifles, "remington", Remington.Build),
+        new("G36C", Rifles, "g36c", G36C.Build),
+        new("KRISS", Rifles, "kriss", Kriss.Build),
+        new("MP40", Rifles, "mp40", Mp40.Build),
+        new("Thompson", Rifles, "thompson", Thompson.Build),
+        new("M60", SpecW, "m60", M60.Build),
 
         // Shotguns and machine guns
 

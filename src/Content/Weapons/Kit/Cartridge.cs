@@ -4,6 +4,7 @@ namespace Gunroom.Content;
 public sealed record Cartridge(string CasingPicture, float CasingMillimetres, string RoundPicture, float RoundMillimetres, Sound Lands)
 {
     public static readonly Cartridge Rimfire = new("casing_rimfire", 16, "round_pistol", 25, Brass.RimfireCasing);
+    public static readonly Cartridge ShortNine = new("casing_pistol", 17, "round_pistol", 25, Brass.PistolCasing);
     public static readonly Cartridge NineMillimetre = new("casing_pistol", 19, "round_pistol", 30, Brass.PistolCasing);
     public static readonly Cartridge FortyFive = new("casing_pistol", 23, "round_pistol", 32, Brass.PistolCasing);
     public static readonly Cartridge Carbine = new("casing_rimfire", 33, "round_pistol", 42, Brass.RifleCasing);

@@ -69,16 +69,7 @@ public sealed partial class Firearm
             new ButtonFace("safety", lever.threeStates ? "MODE" : "SAFETY")).Object;
     }
 
-    public void BurstSelector()
-    {
-        const float Seconds = 0.07f;
-        var part = rig["selector"].Named("lock_2").Touchable("HOW_SELECTOR");
-        menu.scrFrontHandle = part.With(
-            new lock_script_kriss_2(),
-            new SoundSource(sounds.LeverOn),
-            new ClipPlayer(part.To("single_double", Seconds, 1), part.To("double_auto", Seconds, 2), part.To("auto_double", Seconds, 1), part.To("double_single", Seconds, 0)),
-            new ButtonFace("selector", "BURST")).Object;
-    }
+    public void BurstSelector() => menu.scrFrontHandle = rig.BurstSelector(sounds);
 
     public void DustCover()
     {

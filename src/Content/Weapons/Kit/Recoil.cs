@@ -17,4 +17,10 @@ public sealed record Recoil(float Back, float Rise, float Seconds)
             .Keys(target, Channel.Y, Ease.Out, (0, Clip.Current), (peak * 1.6f, Rise * LiftPerDegree), (1, 0))
             .Keys(target, Channel.Turn, Ease.Out, (0, Clip.Current), (peak * 1.6f, Rise), (0.85f, -Rise * 0.05f), (1, 0));
     }
+
+    /// <summary>From rest to the furthest, for a trigger that plays it quickly forward and then backward.</summary>
+    public Clip ToStroke(string name, SceneObject target) => new Clip(name, Seconds)
+        .Keys(target, Channel.X, Ease.Smooth, (0, 0), (0.7f, -Back), (1, -Back * 0.9f))
+        .Tween(target, Channel.Y, 0, Rise * LiftPerDegree)
+        .Tween(target, Channel.Turn, 0, Rise);
 }

@@ -66,8 +66,9 @@ public sealed class Rig
     }
 
     /// <summary>Gives the weapon's holder this weapon's recoil, under the name that its trigger plays.</summary>
-    public void Recoils(string clipName, Recoil recoil) =>
-        Root.Add(new WhenStarted(() => Parts.Holder.Add(recoil.ToClip(clipName, Parts.Holder.Object))));
+    public void Recoils(string clipName, Recoil recoil) => Recoils(holder => recoil.ToClip(clipName, holder));
+
+    public void Recoils(Func<SceneObject, Clip> clipFor) => Root.Add(new WhenStarted(() => Parts.Holder.Add(clipFor(Parts.Holder.Object))));
 
     RigPart Mount(DrawingPart drawn)
     {

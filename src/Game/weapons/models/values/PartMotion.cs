@@ -21,6 +21,8 @@ public readonly record struct PartStroke(string Clip, float Speed = 1, bool Blen
 /// <summary>How a part leaves its place of rest, and how it comes home.</summary>
 public sealed record PartMotion(PartStroke Away, PartStroke Home)
 {
+    public bool Reverses => Home.Speed < 0;
+
     /// <summary>A clip for each way.</summary>
     public static PartMotion Pair(string away, string home) => new(new(away), new(home));
 
