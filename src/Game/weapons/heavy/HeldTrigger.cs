@@ -15,6 +15,14 @@ public abstract class HeldTrigger(float defaultFireRate) : Script
 
     protected SoundSource aud => Object.Require<SoundSource>();
 
+    /// <summary>A recoil whose clip only leads away from the rest, and is played backwards to return.</summary>
+    protected static IEnumerable<Wait> ThereAndBack(string clip, float speedThere, float seconds, float speedBack)
+    {
+        Parts.Holder.Play(clip, speedThere);
+        yield return Wait.Seconds(seconds);
+        Parts.Holder.Play(clip, -speedBack);
+    }
+
     /// <summary>True if an attempt is due. The interval then starts anew, whether or not a shot follows.</summary>
     protected bool TakeTurn()
     {
@@ -29,12 +37,11 @@ public abstract class HeldTrigger(float defaultFireRate) : Script
     /// <summary>One dry click for each thing that stands in the way of a shot.</summary>
     protected void ClickForEach(params ReadOnlySpan<bool> hindrances)
     {
-        foreach (var hinders in hindrances)
+        var clicks = hindrances.Count(true);
+        for (var click = 0; click < clicks; click++)
         {
-            if (hinders)
-            {
-                aud.PlayOnce(Locked);
-            }
+            // They fall on the same instant, and at full strength would add up to the loudness of a shot.
+            aud.PlayOnce(Locked, gain: 1 / MathF.Sqrt(clicks));
         }
     }
 

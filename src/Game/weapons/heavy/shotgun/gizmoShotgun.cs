@@ -3,7 +3,7 @@ namespace Gunroom.Game;
 /// <summary>The pump or lever of a tube-fed gun: its settings, and the steps that all ways of working it share.</summary>
 public sealed partial class gizmoShotgun : Script
 {
-    const int HintsPerWeapon = 2, TubesPerAdvert = 4;
+    const int HintsPerWeapon = 2;
     const float LandingVolume = 0.5f;
 
     /// <summary>Right: the action is closed, with the handle forward.</summary>
@@ -65,7 +65,7 @@ public sealed partial class gizmoShotgun : Script
     /// <summary>Magazine advert: asks for one when enough has been fired.</summary>
     public void SarzerReklama()
     {
-        if (shotguntrigger.P >= TubesPerAdvert * bulletsNo.max_bullets)
+        if (shotguntrigger.P >= Rounds.LoadsPerAdvert * bulletsNo.max_bullets)
         {
             main_init.SarzerReklama();
             shotguntrigger.P = 0;
