@@ -37,6 +37,14 @@ public class CatalogueTests : GameTest
         ("M60", TapLoad, "hold trigger 0.2"),
 
         // Shotguns and machine guns
+        ("Tactical Pump", "drop loose_round mouth; wait 1; " + Rack + "swipe lock down", Pull),
+        ("Trench Gun", "drop loose_round mouth; wait 1; " + Rack + "drag rel_button 200 0; tap oroz; tap oroz; swipe lock down", Pull),
+        ("Lever Rifle", "drop loose_round mouth; wait 1; swipe rel_button right; wait 0.3; swipe rel_button left; tap oroz; tap oroz; swipe lock down", Pull),
+        ("SPAS-12", "tap sp_bullet; wait 0.6; tap sp_reload_right_script; wait 0.3; tap sp_reload_right_script; tap sp_lock", "tap sp_trigger"),
+        ("M249", "tap clip; " + Rack + "swipe lock up", Pull),
+        ("Twin MG", "tap clip; tap rel_button; wait 0.3; tap rel_button; swipe lock up", Pull),
+        ("M2", "tap clip; " + Rack + "swipe lock down", Pull),
+        ("Minigun", "swipe clip_full up; tap lock", Pull),
 
         // Muzzle-loaders and launchers
 

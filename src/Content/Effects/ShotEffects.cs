@@ -89,13 +89,10 @@ public static class ShotEffects
     }
 
     /// <summary>"eff_pucaj" and the trail of a hot barrel, both beside the trigger, and "Smoke".</summary>
-    public static void Muzzle(this Rig rig, float flashLength, string trailName = "smoke")
-    {
-        var besideTrigger = rig["trigger"].Object.Parent;
-        rig.At("muzzle", "eff_pucaj", besideTrigger).MuzzleFlash(flashLength);
-        rig.At("muzzle", trailName, besideTrigger).Emits(Trail, SmokeOrder);
-        rig.At("muzzle", "Smoke").With(new particleSize()).Emits(Smoke(0.4f + flashLength * 0.13f, flashLength * 3.2f), SmokeOrder);
-    }
+    public static void Muzzle(this Rig rig, float flashLength, string trailName = "smoke") => rig.Muzzle("muzzle", "eff_pucaj", trailName, "Smoke", flashLength);
+
+    /// <summary>The same for a second barrel, with "1" after each name.</summary>
+    public static void SecondMuzzle(this Rig rig, float flashLength) => rig.Muzzle("muzzle_2", "eff_pucaj1", "smoke1", "Smoke1", flashLength);
 
     /// <summary>Local units per millimetre of a cartridge.</summary>
     public static float BrassScale(this Rig rig, Cartridge cartridge) => Math.Max(rig.UnitsPerMillimetre * 1.1f, SmallestBrass / cartridge.CasingMillimetres);
@@ -107,5 +104,13 @@ public static class ShotEffects
         rig.At("port", "Caure").Emits(Tumbling(cartridge.CasingPicture, cartridge.CasingMillimetres * scale), BrassOrder);
         rig.At("port", "Meci").Emits(Tumbling(cartridge.RoundPicture, cartridge.RoundMillimetres * scale) with { Speed = (7, 9), Spin = (200, 420) }, BrassOrder);
         rig.At("port", "SmokeC").Emits(Smoke(0.36f, 2.6f) with { Most = 24, Direction = (60, 130), Colour = SmokeGrey.Faded(0.17f) }, SmokeOrder);
+    }
+
+    static void Muzzle(this Rig rig, string mark, string flashName, string trailName, string smokeName, float flashLength)
+    {
+        var besideTrigger = rig["trigger"].Object.Parent;
+        rig.At(mark, flashName, besideTrigger).MuzzleFlash(flashLength);
+        rig.At(mark, trailName, besideTrigger).Emits(Trail, SmokeOrder);
+        rig.At(mark, smokeName).With(new particleSize()).Emits(Smoke(0.4f + flashLength * 0.13f, flashLength * 3.2f), SmokeOrder);
     }
 }

@@ -148,10 +148,24 @@ public sealed class Handling(string name, float weight)
         s.Click(0.062f, 0.6f, steel * 1.2f);
     });
 
+    /// <summary>An ammunition box unlatched, with its belt rattling after it.</summary>
+    public Sound BoxOff => field ??= Make("box_off", 0.5f, 0.34f, s =>
+    {
+        s.Clack(0, 1, steel * 0.8f, housing * 1.4f);
+        s.Rattle(0.03f, 0.6f, 0.36f, 12, steel * 0.65f);
+    });
+
+    /// <summary>An ammunition box that rattles while it is lifted, and latches after some seconds.</summary>
+    public Sound BoxOn(float seconds) => Make("box_on", seconds + 0.22f, 0.46f, s =>
+    {
+        s.Rattle(0, 0.45f, seconds, 12, steel * 0.65f);
+        Slam(s, seconds - 0.02f);
+    });
+
     public IEnumerable<Sound> All =>
     [
         SlideBack, SlideForward, SlideStop, BoltHandle, MagazineIn, MagazineSeat, MagazineOut, LeverOn, LeverOff, Refused,
-        Hammer, DryFire, TriggerReset, Cover, Stock, PumpBack, PumpForward, RoundIn, BreakOpen, BreakClose,
+        Hammer, DryFire, TriggerReset, Cover, Stock, PumpBack, PumpForward, RoundIn, BreakOpen, BreakClose, BoxOff, BoxOn(0.3f),
     ];
 
     /// <summary>A factor near 1 that is always the same for a name.</summary>

@@ -21,6 +21,20 @@ public static class Workings
         s.AddBed(0.4f, seconds => GearNoise(s, seconds));
     });
 
+    /// <summary>Started afresh at every step of the barrels, a little sooner than it would fade.</summary>
+    public static Sound MotorStep { get; } = Synth.Once("motor_step", 0.26f, MotorPeak, s =>
+    {
+        AddMotor(s, _ => 1);
+        s.Mix.Fade(0.003f, 0.1f);
+    });
+
+    /// <summary>Oil sizzling off, and steel ticking as it cools.</summary>
+    public static Sound HotBarrels { get; } = Synth.Once("hot_barrels", 1.8f, 0.18f, s =>
+    {
+        s.Add(0, 1, s.Noise(1.8f).BandPass(5600, 0.9f).Shape(s.Flutter(30, 0.4f)).Fade(0.15f, 1.3f));
+        s.Rattle(0.3f, 0.5f, 1.3f, 5, 3800);
+    });
+
     public static Sound MotorStop { get; } = Synth.Once("motor_stop", 1.3f, MotorPeak, s =>
     {
         AddMotor(s, time => MathF.Pow(MathF.Max(0, 1 - (time / 1.2f)), 1.5f));

@@ -34,6 +34,14 @@ public static class Catalogue
         new("M60", SpecW, "m60", M60.Build),
 
         // Shotguns and machine guns
+        new("Tactical Pump", SpecW, "tactical_pump", TacticalPump.Build),
+        new("Trench Gun", SpecW, "trench_gun", TrenchGun.Build),
+        new("Lever Rifle", Rifles, "lever_rifle", LeverRifle.Build),
+        new("SPAS-12", SpecW, "spas", Spas.Build),
+        new("M249", SpecW, "m249", M249.Build),
+        new("Twin MG", SpecW, "twin_mg", TwinMg.Build),
+        new("M2", SpecW, "m2", M2.Build),
+        new("Minigun", SpecW, "minigun", Minigun.Build),
 
         // Muzzle-loaders and launchers
 

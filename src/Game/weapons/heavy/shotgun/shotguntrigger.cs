@@ -108,7 +108,7 @@ public sealed class shotguntrigger() : HeldTrigger(defaultFireRate: 0.12f)
 
     protected override void OnHold()
     {
-        if (gizmoShotgun.prstDole || swipeLockShotgun.prstDole || !TakeTurn())
+        if (gizmoShotgun.prstDole || swipeLockShotgun.prstDole || DragObject.prstDole || !TakeTurn())
         {
             return;
         }

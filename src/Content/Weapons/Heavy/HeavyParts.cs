@@ -1,0 +1,27 @@
+namespace Gunroom.Content;
+
+/// <summary>What the heavy weapons have in common, whichever scripts work them.</summary>
+static class HeavyParts
+{
+    public const float LeverSeconds = 0.08f;
+
+    const float TriggerSeconds = 0.06f;
+
+    /// <summary>Links would be specks at their true size.</summary>
+    const float LinkSize = 0.3f;
+
+    /// <summary>Lighter than casings, they spill out rather than fly.</summary>
+    public static ParticleStyle Links => ShotEffects.Tumbling("belt_link", LinkSize) with { Speed = (4.5f, 7), Direction = (50, 80), Life = 1.1f };
+
+    public static RigPart Trigger(this Rig rig, HeldTrigger trigger, Handling sounds, string caption, string pulled = "trigger_back", string letGo = "trigger_idle")
+    {
+        trigger.Locked = sounds.DryFire;
+        var part = rig["trigger"].Touchable(caption);
+        // From wherever it is, since every shot of a burst plays the pull again.
+        return part.With(trigger, new SoundSource(), new ClipPlayer(part.To(pulled, TriggerSeconds, 1), part.To(letGo, TriggerSeconds, 0)), new ButtonFace("fire", "FIRE"));
+    }
+
+    /// <summary>For a trigger that blows no smoke, or throws no links, of its own: they come with its flash.</summary>
+    public static void WithEachFlash(this Rig rig, string mark, ParticleStyle style, int order) =>
+        rig.At(mark, mark + "_effect", rig["trigger"].Object.Parent!.Child("eff_pucaj")).Emits(style, order);
+}
