@@ -78,8 +78,9 @@ sealed class TubeGun
     {
         var (shut, open) = (rig["loading_gate"].Named("LoadingGate1"), rig["loading_gate_open"]);
         (open.Sprite.Enabled, open.Object.Opacity) = (true, 0);
+        rig["gate_hood"].SeenWhile(() => RoundIsOnItsWay).Sprite.Enabled = true;
         shut.With(new StateMachine(Fade("gateOpen", 1), Fade("gateClosed", 0)));
-        LooseRound(new() { leverAction = true }, "HOW_LOOSE_ROUND_GATE", "cartridge", lined: (new(-24, 3), 6), inside: new(30, 0), behind: "frame");
+        LooseRound(new() { leverAction = true }, "HOW_LOOSE_ROUND_GATE", "cartridge", lined: (new(-18, 2), 5), inside: new(48, 0), behind: "gate_hood");
 
         Clip Fade(string state, float opacity) => new Clip(state, 0.04f).Tween(open.Object, Channel.Opacity, Clip.Current, opacity);
     }
