@@ -1,7 +1,7 @@
 namespace Gunroom.Content;
 
 /// <summary>
-/// An explosion that fills the tall stage at any zoom, under the controls. It plays whenever it is activated: the room
+/// An explosion that fills the tall stage at any zoom, under the controls. It plays whenever it is activated: the wall
 /// darkens, and there is one flash, which fades. Its particles are few and large, because their cost is their area.
 /// </summary>
 static class Explosion
@@ -15,14 +15,15 @@ static class Explosion
     const float DuskSeconds = 1.4f;
 
     /// <summary>Sharper copies than those of a shot, since they are drawn far larger.</summary>
-    static readonly Picture[] Fire = Large("fire"), Cloud = Large("smoke");
+    static readonly Picture[] Fire = Art.Variants("fire", Flames.Ball, density: 4), Cloud = Art.Variants("smoke", new(0, 0, 100, 100), density: 4);
 
     static readonly ParticleStyle Smoke = new(Cloud)
     {
-        Burst = 7,
-        Life = (2, 2.7f),
-        Size = (2.4f, 3.2f),
-        Growth = 2.1f,
+        Rate = 4.5f,
+        Duration = 0.95f,
+        Life = (1.6f, 1.9f),
+        Size = (2.3f, 2.9f),
+        Growth = 2,
         Speed = (2, 7),
         Direction = (0, 360),
         Drag = 2.6f,
@@ -37,11 +38,12 @@ static class Explosion
     static readonly ParticleStyle OuterFire = Smoke with
     {
         Pictures = Fire,
-        Burst = 11,
-        Life = (0.7f, 1.2f),
-        Size = (1.9f, 2.5f),
+        Duration = 0,
+        Burst = 9,
+        Life = (0.6f, 1.05f),
+        Size = (1.5f, 2),
         Growth = 1.9f,
-        Speed = (9, 20),
+        Speed = (7, 16),
         Drag = 6,
         Lift = 7,
         Spin = (-70, 70),
@@ -50,13 +52,13 @@ static class Explosion
         Fade = (0, 0.45f),
     };
 
-    static readonly ParticleStyle InnerFire = OuterFire with { Burst = 3, Life = (0.9f, 1.3f), Size = (3.2f, 3.8f), Growth = 1.7f, Speed = (4, 9), Fade = (0, 0.8f), Blend = Blend.Additive };
+    static readonly ParticleStyle InnerFire = OuterFire with { Burst = 2, Life = (0.9f, 1.2f), Size = (2.7f, 3.1f), Growth = 1.7f, Speed = (2, 5), Fade = (0, 0.8f), Blend = Blend.Additive };
 
-    static readonly ParticleStyle Flash = ShotEffects.Light(15) with { Life = 0.45f, Colour = Colour.Hex(0xffe2b0), EndColour = Colour.Hex(0xff7a20) };
+    static readonly ParticleStyle Flash = ShotEffects.Light(12) with { Life = 0.3f, Colour = Colour.Hex(0xffe2b0), EndColour = Colour.Hex(0xff7a20) };
 
-    static readonly ParticleStyle Shock = new(Art.Effect("ring")) { Burst = 1, Life = 0.35f, Size = 2, Growth = 7, Colour = Colour.Hex(0xffe9c8, 0.7f), Fade = (0, 0.9f) };
+    static readonly ParticleStyle Shock = new(Art.Effect("ring")) { Burst = 1, Life = 0.25f, Size = 2, Growth = 4.5f, Colour = Colour.Hex(0xffe9c8, 0.7f), Fade = (0, 0.9f) };
 
-    static readonly ParticleStyle Sparks = ShotEffects.Sparks(4) with { Burst = 60, Life = (0.4f, 1.3f), Size = (0.4f, 1.1f), Direction = (0, 360), Drag = 3, Lift = -4 };
+    static readonly ParticleStyle Sparks = ShotEffects.Sparks(4) with { Burst = 44, Life = (0.4f, 1.3f), Size = (0.4f, 1.1f), Direction = (0, 360), Drag = 3, Lift = -4 };
 
     static readonly ParticleStyle Debris = ShotEffects.Tumbling("debris", 1) with { Burst = 24, Life = 2, Size = (0.1f, 0.42f), Speed = (4, 15), Direction = (0, 360), Drag = 1, Lift = -15 };
 
@@ -88,7 +90,7 @@ static class Explosion
         effect.Active = false;
         var height = approachSeconds > 0 ? FarHeight : 0;
         Burst(effect.AddChild("Smoke", 0, height), Smoke);
-        var dusk = Dusk(effect, approachSeconds + DuskSeconds);
+        var dusk = effect.AddChild("Dusk").With(new Dusk(approachSeconds + DuskSeconds));
         Jolt(Burst(effect.AddChild("Blast", 0, height).AddChild("Fire"), FireLayers));
         if (approachSeconds > 0)
         {
@@ -97,22 +99,11 @@ static class Explosion
         return effect;
     }
 
-    static Picture[] Large(string id) => [.. Enumerable.Range(1, 3).Select(variant => Drawing.Load("effects", together: false).Cut($"{id}_{variant}", fixedDensity: 4))];
-
     static SceneObject Burst(SceneObject group, params ParticleStyle[] layers)
     {
         group.LocalScale = new(PixelsPerUnit, PixelsPerUnit, 1);
         group.With([.. layers.Select(style => new Emitter(style))]);
         return group.With(new WhenShown(group.Require<Emitter>().Play));
-    }
-
-    static SceneObject Dusk(SceneObject effect, float seconds)
-    {
-        var dusk = effect.AddChild("Dusk");
-        var veil = dusk.Box("Veil", 0, 0, 720, 1280, Colour.Hex(0x0c0806, 0.62f), radius: 0);
-        veil.Opacity = 0;
-        veil.Add(new ClipPlayer(new Clip("dusk", seconds).Keys(veil, Channel.Opacity, Ease.Smooth, (0, 0), (0.2f, 1), (0.6f, 1), (1, 0))) { First = "dusk" });
-        return dusk;
     }
 
     static void Jolt(SceneObject target)

@@ -169,10 +169,12 @@ public class ShakenWeaponTests : GameTest
         Player.Open(name);
         Play(commands);
         var sources = Weapon.Object.Tree().SelectMany(each => each.Components).OfType<SoundSource>().ToArray();
+        var wall = SceneObject.Named("Workshop").Require<Sprite>();
 
         Assert.DoesNotContain(Play("key Escape; wait 8"), line => line.StartsWith("sound") && !line.StartsWith("sound music"));
         Assert.DoesNotContain(sources, source => source.IsPlaying);
         Assert.Empty(SceneObject.FindAll<Emitter>());
+        Assert.Equal(Colour.White, wall.Colour);
     }
 
     [Fact]

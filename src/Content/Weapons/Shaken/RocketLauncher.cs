@@ -44,10 +44,10 @@ static class RocketLauncher
     {
         var exhaust = rig.At("exhaust", "Backblast");
         exhaust.LocalAngles = new(0, 0, 180);
-        var cloud = ShotEffects.Smoke(1.7f, 13) with { Burst = 10, Most = 12, Direction = (-110, 110), Life = (0.7f, 1.3f), Colour = Colour.Hex(0xe8e2d6, 0.5f) };
+        var cloud = ShotEffects.Smoke(1.7f, 13) with { Burst = 6, Most = 6, Direction = (-110, 110), Life = (0.7f, 1.3f), Colour = Colour.Hex(0xe8e2d6, 0.5f) };
         exhaust.AddChild("cloud").Emits(cloud, ShotEffects.SmokeOrder);
         gun.On(Cue.Shot, exhaust.MuzzleFlash(4).Play);
-        gun.On(Cue.Shot, gun.Muzzle(flashLength: 2.6f, puffs: 5).Play);
+        gun.On(Cue.Shot, gun.Muzzle(flashLength: 2.6f, puffs: 3).Play);
     }
 
     /// <summary>The smoke is no part of the trail's object, so that it outlasts it.</summary>
@@ -56,12 +56,12 @@ static class RocketLauncher
         var trail = launcher.TrailGO;
         trail.LocalAngles = new(0, 0, 180);
         var smoke = launcher.BombImg.AddChild("trail_smoke", trail.LocalPosition.X - 0.8f, trail.LocalPosition.Y).Emits(
-            ShotEffects.Smoke(1.1f, 2) with { Rate = 60, Most = 30, Direction = (0, 360), Lift = 0.5f, Life = (0.8f, 1.4f), Colour = Colour.Hex(0xf4efe6, 0.6f) }, ShotEffects.SmokeOrder);
+            ShotEffects.Smoke(1.1f, 2) with { Rate = 40, Most = 18, Direction = (0, 360), Lift = 0.5f, Life = (0.8f, 1.4f), Colour = Colour.Hex(0xf4efe6, 0.6f) }, ShotEffects.SmokeOrder);
         Emitter[] motor =
         [
             smoke,
             trail.Emits(ShotEffects.Flash(3.2f) with { Rate = 60 }, ShotEffects.FlashOrder),
-            trail.AddChild("light", 0.6f).Emits(ShotEffects.Light(6) with { Rate = 20, Life = 0.1f, Attached = true }, ShotEffects.FlashOrder),
+            trail.AddChild("light", 0.6f).Emits(ShotEffects.Light(4.5f) with { Rate = 20, Life = 0.1f, Attached = true }, ShotEffects.FlashOrder),
             trail.AddChild("sparks").Emits(ShotEffects.Sparks(1.6f) with { Rate = 90, Life = (0.2f, 0.4f), Direction = (-28, 28) }, ShotEffects.FlashOrder),
         ];
         gun.EveryFrame(() =>
