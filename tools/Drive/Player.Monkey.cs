@@ -24,6 +24,8 @@ public sealed partial class Player
             Step(chance.Next(1, 12));
         }
         Release();
+        // Lets a weapon that was picked last open, so that the next command finds a settled screen.
+        Wait(0.5f);
     }
 
     /// <summary>Presses something, most often a part or a control, and taps, holds or drags it.</summary>

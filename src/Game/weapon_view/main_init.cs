@@ -200,6 +200,8 @@ public sealed class main_init : Script
         yield return Wait.EndOfFrame;
         mirror.mirorBool = checkKontrole_b[Setting.Mirror];
         yield return Wait.Seconds(0.2f);
+        // A new weapon's sounds must be slowed too, though the scale is the same as for the weapon before.
+        lastScale = Clock.Scale < 1 ? 0 : lastScale;
         slowdown();
     }
 

@@ -64,6 +64,17 @@ public class SettingsTests : GameTest
     }
 
     [Fact]
+    public void SlowMotionLowersTheSoundsOfEveryWeaponThatIsOpened()
+    {
+        SettingsStore.SetFloat("slider", 12);
+        foreach (var weapon in new[] { "M9", "AK-47", "Revolver" })
+        {
+            Player.Open(weapon);
+            Assert.All(SceneObject.FindAll<SoundSource>(), source => Assert.Equal(0.6f, source.Pitch));
+        }
+    }
+
+    [Fact]
     public void TheTorchNeedsThePermissionWhichIsAskedForOnlyUntilItIsGiven()
     {
         Play("menu; wait 1; tap Settings; tap Torch; tap Deny; wait 0.1");
