@@ -24,7 +24,7 @@ static class Spas
     static SceneObject Trigger(Rig rig, Handling sounds, Template shell)
     {
         const float FlashLength = 3.5f;
-        // The trigger plays it a fifth higher in speed, so it is made that much deeper.
+        // The trigger plays it at a raised pitch, so it is made deeper.
         var report = (Report.Shotgun with { Depth = 2.05f, Length = 1.8f, Crack = 0.6f }).Named(rig.Name + "_shot");
         rig.Muzzle(FlashLength);
         rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.85f, FlashLength * 3.2f) with { Burst = 14 }, ShotEffects.SmokeOrder);

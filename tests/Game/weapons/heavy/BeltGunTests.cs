@@ -71,11 +71,14 @@ public class BeltGunTests : HeavyTest
     }
 
     [Fact]
-    public void CockingAgainThrowsOutALiveRound()
+    public void CockingAgainThrowsOutALiveRoundUntilTheBeltIsGone()
     {
         Ready("M249");
         Play(Drag);
         Assert.Equal(("49/50", 1), (Count, InTheAir("Meci")));
+
+        Play(Times(48, Drag));
+        Assert.Equal(("0/50", 0), (Count, BeltInSight));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public abstract class BeltTrigger<TSelf>() : HeldTrigger(defaultFireRate: 0.12f)
         Kick(Recoil.Clip);
         aud.Pitch = Recoil.Pitch ?? aud.Pitch;
         _initScript_globalVar.TryShotFeedback();
-        After(1.3f, () => aud.PlayOnce(Shells_falls));
+        Shells();
         Cycle(lastRound: bulletsNoBMG.Bullets == 1);
         bulletsNoBMG.Current.dec_bulets();
     }
@@ -90,4 +90,7 @@ public abstract class BeltTrigger<TSelf>() : HeldTrigger(defaultFireRate: 0.12f)
         pressed = opalio_single_ne_pucaj_vise = false;
         anim.Play("trigger_idle");
     }
+
+    /// <summary>The casing is heard landing.</summary>
+    void Shells() => After(1.3f, () => aud.PlayOnce(Shells_falls));
 }

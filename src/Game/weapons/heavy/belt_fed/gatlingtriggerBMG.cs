@@ -37,7 +37,7 @@ public sealed class gatlingtriggerBMG : BeltTrigger<gatlingtriggerBMG>
     protected override bool IsReady => (gizmoBMG.OnceReloaded || reload_scriptBMG.OnceReloaded) && !swipeHorizBMG.locked;
 
     /// <summary>Belt delay: shows the whole belt once the box is out of the way.</summary>
-    public void RedDelay() => After(0.75f, redenikOn);
+    public void RedDelay() => Run(ShowRed());
 
     /// <summary>Belt on.</summary>
     public void redenikOn()
@@ -71,6 +71,11 @@ public sealed class gatlingtriggerBMG : BeltTrigger<gatlingtriggerBMG>
         {
             ShowRounds(left + 1, left + 1, false);
         }
+        else if (bulletsNoBMG.Bullets == 0 && clip_scriptBMG.clip)
+        {
+            // The handle has thrown out the last rounds, and no shot will hide them.
+            redenikOff();
+        }
     }
 
     protected override void ClickForHindrances() => ClickForEach(
@@ -85,16 +90,18 @@ public sealed class gatlingtriggerBMG : BeltTrigger<gatlingtriggerBMG>
             SceneObject.Find("Smoke1").Emit(1);
             PlayBeside("eff_pucaj1");
         }
-        After(0.003f, ThrowCasingAndLink);
-        Run(JerkBelt());
+        Run(WaitShells());
+        Run(WaitAnim());
         if (lastRound)
         {
             RunDry();
         }
     }
 
-    static void ThrowCasingAndLink()
+    /// <summary>The casing and its link fly.</summary>
+    static IEnumerable<Wait> WaitShells()
     {
+        yield return Wait.Seconds(0.003f);
         SceneObject.Find("Caure").Emit(1);
         SceneObject.Find("Links").Emit(1);
     }
@@ -110,7 +117,15 @@ public sealed class gatlingtriggerBMG : BeltTrigger<gatlingtriggerBMG>
         }
     }
 
-    IEnumerable<Wait> JerkBelt()
+    /// <summary>Show the belt.</summary>
+    IEnumerable<Wait> ShowRed()
+    {
+        yield return Wait.Seconds(0.75f);
+        redenikOn();
+    }
+
+    /// <summary>The belt jerks.</summary>
+    IEnumerable<Wait> WaitAnim()
     {
         var holder = SceneObject.Named("clipGO");
         holder.LocalPosition = BeltJerk;

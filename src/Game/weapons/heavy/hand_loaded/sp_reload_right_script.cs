@@ -1,10 +1,10 @@
 namespace Gunroom.Game;
 
 /// <summary>The pump of the hand-loaded shotgun. Each press or shake is one stroke, back or forward.</summary>
-public sealed class sp_reload_right_script : Script
+public sealed class sp_reload_right_script() : ShakenAction(threshold: 3, secondsBetweenShakes: 0.275f)
 {
     const int ShotsPerAdvert = 10, HintsPerWeapon = 2;
-    const float SecondsBetweenShakes = 0.275f, SecondsToEject = 0.145f;
+    const float SecondsToEject = 0.145f;
 
     /// <summary>The pump is back.</summary>
     public static bool reload_part_back_sp;
@@ -15,13 +15,8 @@ public sealed class sp_reload_right_script : Script
     /// <summary>Counter: the loads that may still show the shake hint.</summary>
     public static int brojac;
 
-    public readonly ShakeDetector shake = new(threshold: 3);
-
     /// <summary>The strokes, a hull landing, and a live shell landing.</summary>
     public Sound? Gun_Reload_Back, Gun_Reload_Fwd, Shells_falls, Bullets_Falls;
-
-    /// <summary>Shake may: one would work the pump now.</summary>
-    bool shakeMoze = true;
 
     static bool HasShells => spas_bullets.Bullets_SP > 0;
 
@@ -59,7 +54,7 @@ public sealed class sp_reload_right_script : Script
     {
         Parts.ShowSprite("Metak11", false);
         Parts.ShowSprite("Caura11", false);
-        After(4.8f, ShotgunHint.Remove);
+        DestroyShake();
     }
 
     protected override void OnStart() => (reload_part_back_sp, sp_OnceReloaded, brojac) = (false, false, HintsPerWeapon);
@@ -68,20 +63,17 @@ public sealed class sp_reload_right_script : Script
 
     protected override void OnFrame()
     {
-        if (!shake.Sample())
+        if (FollowShakes())
         {
-            return;
-        }
-        Log.Info(FormattableString.Invariant($"Shake event detected at time {Clock.Time}"));
-        if (shakeMoze)
-        {
-            shakeMoze = false;
-            After(SecondsBetweenShakes, () => shakeMoze = true);
-            RepetirFun();
+            Log.Info(FormattableString.Invariant($"Shake event detected at time {Clock.Time}"));
         }
     }
 
+    protected override void StrokeForShake() => RepetirFun();
+
     static void HearLanding(Sound? sound) => SceneObject.Named("sp_010_trigger").Require<SoundSource>().PlayOnce(sound);
+
+    void DestroyShake() => After(4.8f, ShotgunHint.Remove);
 
     void Move(float speed, string leftClip, Sound? sound)
     {

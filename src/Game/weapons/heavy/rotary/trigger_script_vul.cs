@@ -38,10 +38,10 @@ public sealed class trigger_script_vul() : HeldTrigger(defaultFireRate: 0.15f)
         if (bullets_vul.Bullets == 1 && brojIspaljenihMetkova >= RoundsToOverheat && !main_init._unlimitAmmo)
         {
             PlayBeside("eff_pucaj1");
-            After(1.5f, () => aud.PlayOnce(Smoke));
+            SmokeSnd();
         }
         vulcan_cyl.pozicija++;
-        After(0.6f, HearCasingLand);
+        Run(Shells());
         Run(ThereAndBack("Vulcan_recoil", speedThere: 1.5f, seconds: 0.12f, speedBack: 1));
         After(0.022f, ShellsAnim);
         P++;
@@ -95,8 +95,12 @@ public sealed class trigger_script_vul() : HeldTrigger(defaultFireRate: 0.15f)
         slowdown();
     }
 
-    void HearCasingLand()
+    void SmokeSnd() => After(1.5f, () => aud.PlayOnce(Smoke));
+
+    /// <summary>The casing lands.</summary>
+    IEnumerable<Wait> Shells()
     {
+        yield return Wait.Seconds(0.6f);
         aud.PlayOnce(caureZvukOn ? Shells_falls : null);
         caureZvukOn = !caureZvukOn;
     }

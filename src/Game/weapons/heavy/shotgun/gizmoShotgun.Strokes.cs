@@ -3,9 +3,7 @@ namespace Gunroom.Game;
 // Whole strokes: from the gun menu, a swipe on the lever, or a shake.
 public sealed partial class gizmoShotgun
 {
-    const float SecondsBetweenShakes = 0.3f, LeverSecondsToSettle = 0.1f, LeverSlant = 0.9f;
-
-    public readonly ShakeDetector shake = new(threshold: 2.6f);
+    const float LeverSecondsToSettle = 0.1f, LeverSlant = 0.9f;
 
     /// <summary>The lever opens to the left instead of the right; and, unless inverted, ignores sideways swipes.</summary>
     public bool invert, vertical;
@@ -19,8 +17,8 @@ public sealed partial class gizmoShotgun
     /// <summary>The last whole stroke went back, so the next shake goes forward.</summary>
     bool moved;
 
-    /// <summary>Jolt on: a shake's stroke is under way, and further shakes are ignored.</summary>
-    bool trzajOn;
+    /// <summary>Jolt on: a shake's stroke is under way.</summary>
+    bool trzajOn => !shakeMoze;
 
     /// <summary>The gun menu's button is pressed.</summary>
     public void ReloadBack()
@@ -98,6 +96,19 @@ public sealed partial class gizmoShotgun
         ShowChamberedShellIf(true);
     }
 
+    protected override void StrokeForShake()
+    {
+        if (moved)
+        {
+            ReloadFwdReflect();
+        }
+        else
+        {
+            ReloadBackReflect();
+        }
+    }
+
+    /// <summary>The live shell leaves a moment into the stroke.</summary>
     IEnumerable<Wait> WaitReload()
     {
         yield return Wait.Seconds(0.025f);
@@ -119,24 +130,6 @@ public sealed partial class gizmoShotgun
         if (!open)
         {
             SceneObject.Named("Repertir").Require<StateMachine>().Play("repetirDesno");
-        }
-    }
-
-    void FollowShakes()
-    {
-        if (!shake.Sample() || trzajOn)
-        {
-            return;
-        }
-        trzajOn = true;
-        After(SecondsBetweenShakes, () => trzajOn = false);
-        if (moved)
-        {
-            ReloadFwdReflect();
-        }
-        else
-        {
-            ReloadBackReflect();
         }
     }
 

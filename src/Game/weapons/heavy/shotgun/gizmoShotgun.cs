@@ -1,7 +1,7 @@
 namespace Gunroom.Game;
 
 /// <summary>The pump or lever of a tube-fed gun: its settings, and the steps that all ways of working it share.</summary>
-public sealed partial class gizmoShotgun : Script
+public sealed partial class gizmoShotgun() : ShakenAction(threshold: 2.6f, secondsBetweenShakes: 0.3f)
 {
     const int HintsPerWeapon = 2;
     const float LandingVolume = 0.5f;
@@ -84,7 +84,7 @@ public sealed partial class gizmoShotgun : Script
     protected override void OnActivated()
     {
         desno = true;
-        After(0.5f, ShotgunHint.Remove);
+        DestroyShake();
     }
 
     protected override void OnStart()
@@ -138,9 +138,11 @@ public sealed partial class gizmoShotgun : Script
     {
         NoteChamberEmptied();
         Run(MeciAnim());
-        After(0.65f, () => Play(Bull_Fall, LandingVolume));
+        Bullets_Fall();
         bulletsNo.Current.dec_bulets();
     }
+
+    void Bullets_Fall() => After(0.65f, () => Play(Bull_Fall, LandingVolume));
 
     /// <summary>The live shell's flight.</summary>
     IEnumerable<Wait> MeciAnim()
@@ -183,6 +185,8 @@ public sealed partial class gizmoShotgun : Script
         yield return Wait.Seconds(0.7f);
         Play(Shell_Fall, LandingVolume);
     }
+
+    void DestroyShake() => After(0.5f, ShotgunHint.Remove);
 
     IEnumerable<Wait> InstShakeAnim()
     {
