@@ -33,6 +33,15 @@ public abstract class SingleShotTrigger : Script
 
     protected static void BlowSmoke() => SceneObject.Find("Smoke").Emit(ParticlesInSmoke);
 
+    /// <summary>Creates a loose round at an offset from the middle of the view, as part of the weapon's model.</summary>
+    protected static SceneObject Supply(Template round, string model, Vector2 onWideScreen, Vector2 onNarrowScreen)
+    {
+        var place = SceneObject.Named("MasterParent_drag").Position.AsVector2() + (WeaponLayout.IsWide ? onWideScreen : onNarrowScreen);
+        var supplied = round.Create(new(place, 0), SceneObject.Named(model));
+        supplied.LocalScale = Vector3.One;
+        return supplied;
+    }
+
     /// <summary>True once in every <see cref="fireRate"/> while the pointer is down.</summary>
     protected bool TakeTurn()
     {
