@@ -10,6 +10,7 @@ public static class GameContent
         Template.Register("Prefab/ShakeMobile", ShakeHints.Template("ShakeMobile", "SHAKE_HINT"));
         Template.Register("Prefab/ShakePhone", ShakeHints.Template("ShakePhone", "SHAKE_TO_SEAT"));
         Template.Register("Prefab/ShakeShotgun", ShakeHints.Template("ShakeShotgun", "SHAKE_TO_PUMP"));
+        Template.Register(help.Resource, LoadingHint.Template);
         Scene.Load(0);
     }
 }

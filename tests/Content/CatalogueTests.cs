@@ -47,6 +47,11 @@ public class CatalogueTests : GameTest
         ("Minigun", "swipe clip_full up; tap lock", Pull),
 
         // Muzzle-loaders and launchers
+        ("Flintlock Pistol", FlintlockTests.Load, Pull),
+        ("Flare Pistol", FlarePistolTests.Load, Pull),
+        ("Springfield", MusketTests.Load, "tap Okidac"),
+        ("Plains Rifle", MusketTests.Load + "tap setTrigger", "tap Okidac"),
+        ("M203", GrenadeLauncherTests.Load, Pull),
 
         // Fired by a shake
         ("Desert Eagle", "wait 1", "shake"),

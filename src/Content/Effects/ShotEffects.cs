@@ -68,7 +68,9 @@ public static class ShotEffects
     public static ParticleStyle Trail => Smoke(0.34f, 0.5f) with { Rate = 18, Duration = 2.2f, Life = (1.2f, 1.8f), Lift = 4, Growth = 3.2f };
 
     /// <summary>Something thrown up and back out of a port, which tumbles off the stage.</summary>
-    public static ParticleStyle Tumbling(string picture, float size) => new(Art.Effect(picture))
+    public static ParticleStyle Tumbling(string picture, float size) => Tumbling(Art.Effect(picture), size);
+
+    public static ParticleStyle Tumbling(Picture picture, float size) => new(picture)
     {
         Life = 1.4f,
         Size = size,
@@ -81,11 +83,11 @@ public static class ShotEffects
     public static Emitter Emits(this SceneObject target, ParticleStyle style, int order) => target.Add(new Emitter(style) { Order = order });
 
     /// <summary>An emitter that gives flame, light and sparks together when it is played.</summary>
-    public static Emitter MuzzleFlash(this SceneObject target, float length)
+    public static Emitter MuzzleFlash(this SceneObject target, float length, float delay = 0)
     {
-        target.AddChild("light", length * 0.25f).Emits(Light(length * 3), FlashOrder + 1);
-        target.AddChild("sparks").Emits(Sparks(length), FlashOrder);
-        return target.Emits(Flash(length), FlashOrder);
+        target.AddChild("light", length * 0.25f).Emits(Light(length * 3) with { Delay = delay }, FlashOrder + 1);
+        target.AddChild("sparks").Emits(Sparks(length) with { Delay = delay }, FlashOrder);
+        return target.Emits(Flash(length) with { Delay = delay }, FlashOrder);
     }
 
     /// <summary>"eff_pucaj" and the trail of a hot barrel, both beside the trigger, and "Smoke".</summary>

@@ -42,10 +42,10 @@ public static class Workings
         s.Mix.Fade(0.005f, 0);
     });
 
-    public static Sound PowderPour { get; } = Synth.Once("powder_pour", 0.9f, 0.2f, s =>
+    public static Sound PowderPour { get; } = Synth.Once("powder_pour", 3.1f, 0.2f, s =>
     {
         s.Click(0, 0.5f, 3000);
-        s.Add(0.02f, 1, s.Crackle(0.86f, 5000).BandPass(5200, 0.8f).Resonate(1700, 8, 12).Shape(s.Flutter(14, 0.4f)).Fade(0.15f, 0.35f));
+        s.Add(0.02f, 1, s.Crackle(3.06f, 5000).BandPass(5200, 0.8f).Resonate(1700, 8, 12).Shape(s.Flutter(14, 0.4f)).Fade(0.15f, 0.8f));
     });
 
     /// <summary>The column of air above the ball grows as it rolls down the bore, so the pitch falls.</summary>
@@ -71,6 +71,29 @@ public static class Workings
         s.Add(0.19f, 0.2f, Tone.Bar(0.24f, 930));
     });
 
+    /// <summary>A pistol's short rod, driven home twice.</summary>
+    public static Sound RodRamTwice { get; } = Synth.Once("rod_ram_twice", 0.62f, 0.36f, s =>
+    {
+        foreach (float at in (float[])[0, 0.3f])
+        {
+            s.Scrape(at, 0.45f, 0.08f, 3000, 1500);
+            s.Knock(at + 0.07f, 1, 230, 0.11f);
+            s.Click(at + 0.07f, 0.4f, 2400);
+        }
+    });
+
+    public static Sound RodStow { get; } = Synth.Once("rod_stow", 0.4f, 0.27f, s =>
+    {
+        s.Scrape(0, 0.7f, 0.15f, 4600, 2000);
+        s.Clack(0.14f, 1, 3000, 280);
+        s.Add(0.14f, 0.25f, Tone.Bar(0.24f, 1480));
+    });
+
+    /// <summary>A long gun swung up in the hands, and down.</summary>
+    public static Sound Raise { get; } = Swing("raise", 350, 1300);
+
+    public static Sound Lower { get; } = Swing("lower", 1300, 350);
+
     public static Sound CapSeat { get; } = Synth.Once("cap_seat", 0.14f, 0.19f, s =>
     {
         s.Click(0, 0.5f, 6200);
@@ -90,6 +113,14 @@ public static class Workings
         }
 
         s.Clack(0.99f, 0.8f, 4300, 420);
+    });
+
+    static Sound Swing(string name, float fromHertz, float toHertz) => Synth.Once(name, 0.55f, 0.22f, s =>
+    {
+        s.Knock(0, 0.5f, 210);
+        s.Whoosh(0, 0.8f, 0.42f, fromHertz, toHertz);
+        s.Rattle(0.3f, 0.35f, 0.1f, 2, 2400);
+        s.Knock(0.38f, 0.7f, 150, 0.1f);
     });
 
     /// <summary>The motor at a changing speed, from 0 to 1.</summary>

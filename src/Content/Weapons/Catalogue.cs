@@ -44,6 +44,11 @@ public static class Catalogue
         new("Minigun", SpecW, "minigun", Minigun.Build),
 
         // Muzzle-loaders and launchers
+        new("Flintlock Pistol", Guns, "flintlock_pistol", FlintlockPistol.Build) { Room = FlintlockPistol.Room },
+        new("Flare Pistol", Guns, "flare_pistol", FlarePistol.Build) { Room = FlarePistol.Room },
+        new("Springfield", Rifles, "springfield_musket", Musket.Springfield) { Room = Musket.Room },
+        new("Plains Rifle", Rifles, "plains_rifle", Musket.PlainsRifle) { Room = Musket.Room },
+        new("M203", SpecW, "grenade_launcher", GrenadeLauncher.Build) { Room = GrenadeLauncher.Room },
 
         // Fired by a shake
         new("Desert Eagle", Guns, "desert_eagle", DesertEagle.Build, IsShaken: true),

@@ -72,7 +72,8 @@ public sealed class Emitter : Visual, ISimulated
                 Size: Style.Size.Roll() * StartSize / Style.Size.Max,
                 Angle: Style.Angle.Roll() + (Style.FacesDirection ? direction : 0),
                 Style.Spin.Roll(),
-                Style.Life.Roll()));
+                Style.Life.Roll())
+            { Age = -Style.Delay });
         }
     }
 
@@ -85,6 +86,10 @@ public sealed class Emitter : Visual, ISimulated
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
+            if (particle.Age < 0)
+            {
+                continue;
+            }
             particle.Velocity *= kept;
             particle.Climb = particle.Climb * kept + Style.Lift * seconds;
             particle.Position += particle.Velocity * seconds;
@@ -118,6 +123,10 @@ public sealed class Emitter : Visual, ISimulated
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var age = particle.Age / particle.Life;
+            if (age < 0)
+            {
+                continue;
+            }
             var space = Style.Attached ? Object.ToWorld : particle.Birthplace;
             var placement = Matrix4x4.CreateRotationZ(float.DegreesToRadians(particle.Angle)) * Matrix4x4.CreateTranslation(new(particle.Position, 0)) * space;
             placement.M42 += particle.Height * new Vector2(space.M21, space.M22).Length();

@@ -15,6 +15,9 @@ public sealed record ParticleStyle(params Picture[] Pictures)
 {
     public Spread Life { get; init; } = 1;
 
+    /// <summary>How long a particle waits, unseen, before its life begins.</summary>
+    public float Delay { get; init; }
+
     /// <summary>The width of the picture's frame at birth.</summary>
     public Spread Size { get; init; } = 1;
 

@@ -14,7 +14,7 @@ sealed class GunMenu : Script
     const float Size = 92, Pitch = 100, Margin = 16;
 
     /// <summary>The slots from the outer edge inwards: Fire, and before it the steps that lead to it.</summary>
-    static readonly int[] Order = [1, 3, 7, 2, 9, 4, 5, 6, 8];
+    static readonly int[] Order = [1, 6, 3, 7, 2, 9, 4, 5, 8];
 
     _toolScript_ButtonsReflection[] buttons = [];
 

@@ -47,10 +47,13 @@ public sealed partial class Firearm
         rig.Recoils(trigger.Recoil.Clip, recoil);
     }
 
-    public void Hammer(bool startsCocked = false, bool movesTrigger = false)
+    public void Hammer(bool startsCocked = false, bool movesTrigger = false) => Hammer(rig, sounds, startsCocked, movesTrigger);
+
+    /// <summary>The generic hammer alone, for a weapon that has nothing else of the mechanism.</summary>
+    public static RigPart Hammer(Rig rig, Handling sounds, bool startsCocked = false, bool movesTrigger = false)
     {
         var part = rig["hammer"].Named("Oroz").Touchable("HOW_HAMMER").Pose(startsCocked ? 0 : 1);
-        part.With(
+        return part.With(
             new orozS { cock = sounds.Hammer, triger_hammer = movesTrigger },
             new SoundSource(),
             new StateMachine(part.To("orozBack", 0.04f, 0), part.To("orozBackSlow", 0.12f, 0), part.To("orozFwdSlow", 0.16f, 1), part.To("orozFwd", 0.016f, 1)));

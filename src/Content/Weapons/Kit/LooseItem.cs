@@ -29,6 +29,9 @@ public sealed class LooseItem
 
     public SceneObject Object => Part.Object;
 
+    /// <summary>Its place in its parent's space, if it doesn't hang on a mount of its own.</summary>
+    public Vector2 Rest { get; init; }
+
     /// <summary>The area around a mark in which an item can be let go. It mustn't reach the item where that rests.</summary>
     /// <param name="size">In local units.</param>
     public static SceneObject Zone(Rig rig, string mark, Vector2 size, string tag = DraggedItem.BarrelTag)
@@ -39,10 +42,10 @@ public sealed class LooseItem
     }
 
     /// <summary>The stop at which the item's pivot lies on a point of the drawing.</summary>
-    public Stop At(Vector2 point, float turn = 0) => new(rig.Way(point - Part.Pivot), turn);
+    public Stop At(Vector2 point, float turn = 0) => new(Rest + rig.Way(point - Part.Pivot), turn);
 
     /// <summary>Back to its place from wherever it is, ready to be taken.</summary>
-    public Clip Return(string name, float seconds = SecondsToReturn) => Through(name, seconds, (seconds, new(Vector2.Zero)))
+    public Clip Return(string name, float seconds = SecondsToReturn) => Through(name, seconds, (seconds, new(Rest)))
         .Tween(Object, Channel.Opacity, Clip.Current, 1)
         .Event(0, () => SetLoose(true, InFront));
 
@@ -66,7 +69,7 @@ public sealed class LooseItem
     public Clip Insert(string name, float seconds, RigPart behind, params (float At, Stop Stop)[] stops) => Through(name, seconds, stops)
         .Event(0, () => SetLoose(false, InFront))
         .Event(stops[^2].At / seconds, () => Part.Sprite.Order = behind.Drawn.Depth - 1)
-        .Event(1, () => (Object.Opacity, Object.LocalPosition, Object.LocalAngles, Object.LocalScale) = (0, new(Supply, 0), Vector3.Zero, Vector3.One));
+        .Event(1, () => (Object.Opacity, Object.LocalPosition, Object.LocalAngles, Object.LocalScale) = (0, new(Rest + Supply, 0), Vector3.Zero, Vector3.One));
 
     /// <summary>
     /// Makes it the round of a tube magazine, and returns it for the gun menu's loading button. Under unlimited
