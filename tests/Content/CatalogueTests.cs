@@ -48,7 +48,7 @@ public class CatalogueTests : GameTest
 
         // Muzzle-loaders and launchers
         ("Flintlock Pistol", FlintlockTests.Load, Pull),
-        ("Flare Pistol", FlarePistolTests.Load, Pull),
+        ("Flare Pistol", FlarePistolTests.Load, "tap Okidac"),
         ("Springfield", MusketTests.Load, "tap Okidac"),
         ("Plains Rifle", MusketTests.Load + "tap setTrigger", "tap Okidac"),
         ("M203", GrenadeLauncherTests.Load, Pull),

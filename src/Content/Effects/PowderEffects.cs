@@ -26,6 +26,6 @@ public static class PowderEffects
         target.AddChild("light").Emits(Light(size * 3), FlashOrder + 1);
         target.AddChild("sparks").Emits(Sparks(size) with { Burst = 9, Direction = (20, 150), Size = (0.15f, 0.35f) }, FlashOrder);
         target.AddChild("puff").Emits(Smoke(size * 0.5f, size * 3) with { Burst = 8, Life = (0.8f, 1.5f), Direction = (60, 120) }, SmokeOrder);
-        return target.Emits(new(Art.Effect("flash_star")) { Burst = 1, Life = 0.11f, Size = size, Growth = 1.4f, Angle = (0, 360), Fade = (0, 0.6f) }, FlashOrder);
+        return target.Emits(new(Art.Effect("flash_star")) { Burst = 1, Life = 0.11f, Size = size, Growth = 1.4f, Angle = (0, 360), Fade = (0, 0.6f), Attached = true }, FlashOrder);
     }
 }

@@ -59,21 +59,24 @@ static class FlintlockPistol
         var muzzle = rig.At("muzzle", "eff_pucaj", besideTrigger);
         muzzle.MuzzleFlash(length: 4.4f, trigger_script_f.LockTime);
         muzzle.AddChild("cloud").Emits(PowderEffects.Cloud(reach: 4.6f) with { Burst = 28, Most = 56, Delay = trigger_script_f.LockTime }, ShotEffects.SmokeOrder);
-        var pan = rig.At("pan", "eff_pucaj_2", besideTrigger).PrimingFlash(1.5f);
-
-        var (flint, burning) = (pan.Object.Add(new SoundSource(Blasts.FlintStrike)), false);
-        pan.Object.Add(new EachFrame(() =>
-        {
-            if (pan.Count > 0 && !burning)
-            {
-                flint.Play();
-            }
-            burning = pan.Count > 0;
-        }));
+        SoundsWhenLit(rig.At("pan", "eff_pucaj_2", besideTrigger).PrimingFlash(1.5f), Blasts.FlintStrike);
 
         // The trigger plays the kick forward and then back.
         rig.Root.Add(new WhenStarted(() => Parts.Holder.Add(new Clip("Flintlock_recoil", 0.38f)
             .Path(Parts.Holder.Object, Ease.Out, (0, Vector2.Zero), (1, new(-0.7f, 0.3f)))
             .Tween(Parts.Holder.Object, Channel.Turn, 0, 11, Ease.Out))));
+    }
+
+    static void SoundsWhenLit(Emitter flash, Sound sound)
+    {
+        var (source, wasLit) = (new SoundSource(sound), false);
+        flash.Object.With(source, new EachFrame(() =>
+        {
+            if (flash.Count > 0 && !wasLit)
+            {
+                source.Play();
+            }
+            wasLit = flash.Count > 0;
+        }));
     }
 }
