@@ -20,6 +20,8 @@ public sealed partial class Configuration
 
     public string? PrivacyAddress { get; set; }
 
+    public string? SocialAddress { get; set; }
+
     public Promotion[]? Promotions { get; set; }
 
     /// <summary>Only such addresses are opened, and only controls that have one are shown.</summary>

@@ -3,7 +3,8 @@ namespace Gunroom.Drive;
 // The hands: pointer and keys.
 public sealed partial class Player
 {
-    const float SwipePixels = 140;
+    /// <summary>More than a tenth of the wide stage, which is what the picture wheel takes for a swipe.</summary>
+    const float SwipePixels = 146;
 
     /// <summary>A brisk hand, which still passes through every zone of a slide's travel.</summary>
     const float PixelsPerStep = 9;

@@ -13,7 +13,7 @@ public sealed partial class Player
     public static string Weapons() =>
         JsonSerializer.Serialize(Catalogue.All.Select(weapon => new { name = weapon.Name, category = $"{weapon.Category}", scripts = ScriptsOf(weapon) }));
 
-    /// <summary>Presses Continue, or leaves the weapon view, and waits for the menu with nothing open over it.</summary>
+    /// <summary>Presses Continue, or leaves the weapon view or a mini-game, and waits for the menu with nothing open over it.</summary>
     public void Menu()
     {
         if (Pointer.IsHeld)
@@ -27,6 +27,7 @@ public sealed partial class Player
             WaitUntil(() => InMenu, "the menu");
             Wait(0.5f);
         }
+        LeaveJigsaw();
         if (Scene.Current != MainScene.Scene)
         {
             throw new DriveException($"the menu can't be reached from the scene {Scene.Current?.Name}");

@@ -42,6 +42,9 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
     /// <summary>Paints it in its own points, on any thread.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 
+    /// <summary>Pixels for the caller to own, at so many to a point. It may be slow, and works on any thread.</summary>
+    public SKBitmap ToBitmap(float density) => Rasterise(density).Item1;
+
     /// <summary>Starts on the raster for a size in logical pixels per point, if there is a display.</summary>
     public void Prepare(float logicalPixelsPerPoint = 1)
     {
