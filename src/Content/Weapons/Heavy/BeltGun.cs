@@ -81,7 +81,7 @@ sealed class BeltGun
         (trigger.GunShot, trigger.Shells_falls) = (report.Named(rig.Name + "_shot"), cartridge.Lands);
         rig.Trigger(trigger, sounds, "HOW_TRIGGER_BURST");
         rig.Muzzle(flashLength);
-        rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.7f, flashLength * 3) with { Burst = 2, Most = 14 }, ShotEffects.SmokeOrder);
+        rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.7f, flashLength * 3) with { Burst = 1, Most = 8 }, ShotEffects.SmokeOrder);
         rig.Recoils(trigger.Recoil.Clip, recoil);
     }
 

@@ -10,6 +10,6 @@ static class M2
         gun.ThreePositionLever();
         gun.Trigger(
             new mguntriggerBMG { MG4 = true },
-            Report.Fifty with { Depth = 1.95f, Length = 1.6f }, new Recoil(Back: 0.3f, Rise: 0.45f, Seconds: 0.16f), flashLength: 3.6f);
+            Report.Fifty with { Depth = 1.95f, Length = 1.6f }, new Recoil(Back: 0.3f, Rise: 0.45f, Seconds: 0.16f), flashLength: 3.1f);
     }
 }

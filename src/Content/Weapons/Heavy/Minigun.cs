@@ -4,7 +4,7 @@ namespace Gunroom.Content;
 static class Minigun
 {
     const int Barrels = 6;
-    const float FlashLength = 4;
+    const float FlashLength = 3.3f;
 
     static readonly Cartridge Round = Cartridge.FullPower;
 
@@ -24,7 +24,7 @@ static class Minigun
         var casing = ShotEffects.Tumbling(Round.CasingPicture, Round.CasingMillimetres * rig.BrassScale(Round));
         rig.At("port", "Caure").Emits(casing with { Speed = (5, 7), Direction = (215, 240), Life = 0.8f }, ShotEffects.BrassOrder);
         rig.Muzzle(FlashLength, trailName: "eff_pucaj1");
-        rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.9f, FlashLength * 3) with { Burst = 3, Most = 18 }, ShotEffects.SmokeOrder);
+        rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.9f, FlashLength * 3) with { Burst = 2, Most = 12 }, ShotEffects.SmokeOrder);
         rig.WithEachFlash("port", HeavyParts.Links with { Burst = 1, Direction = (205, 235) }, ShotEffects.BrassOrder);
         rig.Recoils(holder => new Recoil(Back: 0.24f, Rise: 0.7f, Seconds: 0.07f).ToStroke("Vulcan_recoil", holder));
 
