@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public int Layer { get; init; }
 
+    /// <summary>A second layer that it sees, for what several cameras show in different surroundings.</summary>
+    public int? SharedLayer { get; init; }
+
     /// <summary>The part of the stage that it draws to, in logical pixels; none for all of it.</summary>
     public Rect? Viewport { get; set; }
 

@@ -56,6 +56,9 @@ public sealed class Drawing
     public Picture Cut(string id, Rect? frame = null, float? fixedDensity = null) =>
         new(frame ?? Frame, this[id].Picture.Paint) { FixedDensity = fixedDensity };
 
+    /// <summary>A part as a picture of its own, with one raster for all sizes that covers no more than the part does.</summary>
+    public Picture Trimmed(string id, float fixedDensity) => new(Frame, this[id].Picture.Paint) { MeasureBounds = this[id].Picture.MeasureBounds, FixedDensity = fixedDensity };
+
     internal static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 

@@ -48,7 +48,7 @@ public static class Painter
     static void PaintWorld(Camera camera)
     {
         var view = camera.View;
-        Gather(World.Root, camera.Layer, view, 1);
+        Gather(World.Root, camera, view, 1);
         InView.Sort();
         Pen.Projection = view * camera.Projection * ScreenToPixels;
         Pen.Clip = camera.Area.Transformed(ScreenToPixels);
@@ -62,7 +62,7 @@ public static class Painter
         InView.Clear();
     }
 
-    static void Gather(SceneObject target, int layer, in Matrix4x4 view, float opacity)
+    static void Gather(SceneObject target, Camera camera, in Matrix4x4 view, float opacity)
     {
         opacity *= target.Opacity;
         if (!target.IsActive || opacity <= 0 || target.Get<Canvas>() is not null)
@@ -71,14 +71,14 @@ public static class Painter
         }
         foreach (var component in target.ComponentSpan)
         {
-            if (component is Visual { Enabled: true } visual && visual.Layer == layer)
+            if (component is Visual { Enabled: true } visual && (visual.Layer == camera.Layer || visual.Layer == camera.SharedLayer))
             {
                 InView.Add(new(visual, opacity, Vector3.Transform(target.Position, view).Z, InView.Count));
             }
         }
         foreach (var child in target.ChildSpan)
         {
-            Gather(child, layer, view, opacity);
+            Gather(child, camera, view, opacity);
         }
     }
 

@@ -37,7 +37,7 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
     internal IReadOnlyList<Picture>? Family { get; set; }
 
     /// <summary>What it really covers. Finding out may be slow.</summary>
-    internal Func<Rect>? MeasureBounds { get; init; }
+    public Func<Rect>? MeasureBounds { get; init; }
 
     /// <summary>Paints it in its own points, on any thread.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);

@@ -23,8 +23,8 @@ public sealed class Collider(Vector2 size) : Component
 
     internal List<Collider> Touching { get; } = [];
 
-    /// <summary>How far along the ray it is hit, if it is.</summary>
-    public float? Intersect(Ray ray)
+    /// <summary>How far along the ray it is hit, if it is. A margin, in world units, widens the shape.</summary>
+    public float? Intersect(Ray ray, float margin = 0)
     {
         if (!Matrix4x4.Invert(Object.ToWorld, out var toLocal))
         {
@@ -33,7 +33,8 @@ public sealed class Collider(Vector2 size) : Component
         var origin = Vector3.Transform(ray.Origin, toLocal) - Centre;
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         var distance = -origin.Z / direction.Z;
-        var point = Vector2.Abs((origin + direction * distance).AsVector2() / (Size / 2));
+        var reach = Size / 2 + new Vector2(margin) / Vector2.Abs(Object.WorldScale.AsVector2());
+        var point = Vector2.Abs((origin + direction * distance).AsVector2() / reach);
         var inside = IsRound ? point.LengthSquared() <= 1 : point is { X: <= 1, Y: <= 1 };
         return inside && distance >= 0 ? distance : null;
     }

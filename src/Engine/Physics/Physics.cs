@@ -16,12 +16,12 @@ public static class Physics
     static readonly Roster<Collider> Colliders = new();
 
     /// <summary>The nearest collider on a ray; of equally near ones, the later in the tree.</summary>
-    public static RayHit? Raycast(Ray ray)
+    public static RayHit? Raycast(Ray ray, float margin = 0)
     {
         RayHit? nearest = null;
         foreach (var collider in Colliders.Current())
         {
-            if (collider is { Enabled: true, TakesRays: true } && collider.Intersect(ray) is { } distance && !(distance > nearest?.Distance))
+            if (collider is { Enabled: true, TakesRays: true } && collider.Intersect(ray, margin) is { } distance && !(distance > nearest?.Distance))
             {
                 nearest = new(collider, ray.At(distance), distance);
             }
@@ -29,8 +29,8 @@ public static class Physics
         return nearest;
     }
 
-    /// <summary>The frontmost collider over a point of the xy plane.</summary>
-    public static Collider? OverlapPoint(Vector2 point) => Raycast(new(new(point, FarInFront), Vector3.UnitZ))?.Collider;
+    /// <summary>The frontmost collider over a point of the xy plane, or within a small radius of it.</summary>
+    public static Collider? OverlapPoint(Vector2 point, float radius = 0) => Raycast(new(new(point, FarInFront), Vector3.UnitZ), radius)?.Collider;
 
     internal static void ReportContacts()
     {

@@ -1,17 +1,28 @@
 using System.Collections.Concurrent;
+using System.Net.NetworkInformation;
 
 namespace Gunroom.Engine;
+
+public enum Reachability { None, Carrier, LocalNetwork }
 
 /// <summary>The scripts' way to the host, and the host's way back.</summary>
 public static class Host
 {
     static readonly ConcurrentQueue<Action> Callbacks = new();
+    static Reachability? assumedReachability;
 
     /// <summary>The host itself, for the few calls that are made even in the editor.</summary>
     public static IHost Current { get; private set; } = null!;
 
     /// <summary>In the editor there is no host, and calls are skipped. The shipped game never is.</summary>
     public static bool InEditor { get; set; }
+
+    /// <summary>How the internet is reached. A desktop has no carrier, so any connection counts as a local one unless this is set.</summary>
+    public static Reachability Reachability
+    {
+        get => assumedReachability ?? (NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None);
+        set => assumedReachability = value;
+    }
 
     /// <summary>The usual call, with one text.</summary>
     public static void Call(string method, string text = "") => Request(method, text);
@@ -37,6 +48,7 @@ public static class Host
     {
         Current = host;
         InEditor = false;
+        assumedReachability = null;
         Callbacks.Clear();
     }
 

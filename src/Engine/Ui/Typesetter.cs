@@ -8,6 +8,9 @@ public static class Typesetter
     const float LineHeight = 1.25f;
     const float ShrinkStep = 0.94f;
 
+    /// <summary>Fonts have no glyph for a tab.</summary>
+    const string Tab = "   ";
+
     /// <summary>How much a face of normal width is narrowed to pass for a condensed one.</summary>
     const float Narrowing = 0.84f;
 
@@ -26,7 +29,7 @@ public static class Typesetter
         var face = style.Heading ? Heading.Value : Body.Value;
         using var font = new SKFont(face, style.Size * density) { Subpixel = true, Hinting = SKFontHinting.None };
         font.ScaleX = style.Heading && face.FontWidth >= (int)SKFontStyleWidth.Normal ? Narrowing : 1;
-        var (lines, width) = Fit(text, font, box * density, style.Wraps);
+        var (lines, width) = Fit(text.Replace("\t", Tab), font, box * density, style.Wraps);
         var lineHeight = font.Size * LineHeight;
         var margin = MathF.Ceiling(font.Size / 6);
         var bitmap = Texture.NewBitmap((int)(width + 2 * margin), (int)(lines.Count * lineHeight + 2 * margin));

@@ -23,6 +23,8 @@ public sealed class ButtonLook : Script
 
     protected override void OnActivated() => light = 0;
 
+    protected override void OnStart() => OnLateFrame();
+
     protected override void OnLateFrame()
     {
         var (button, panel) = (Object.Require<Button>(), Object.Require<Panel>());

@@ -3,6 +3,9 @@ namespace Gunroom.Content;
 /// <summary>Keeps a look in step with the game's state, after the scripts and the animations have run.</summary>
 public sealed class EachFrame(Action action) : Script
 {
+    /// <summary>Something that is shown in the middle of a step must be right in that step's frame.</summary>
+    protected override void OnStart() => action();
+
     protected override void OnLateFrame() => action();
 }
 

@@ -43,12 +43,13 @@ public static partial class Widgets
         var view = parent.AddChild(name, x, y).With(new Mask(new(width, height)), new HitArea(new(width, height)));
         var content = view.AddChild("Content", 0, height / 2);
         var scroll = view.Add(new ScrollView(content, Vector2.UnitY) { Range = contentHeight - height });
-        if (scroll.Range > 0)
+        var thumb = view.Box("Thumb", width / 2 - 4, 0, 5, 0, Theme.Brass.Faded(0.6f), radius: 2.5f).Require<Panel>();
+        thumb.Object.With(new EachFrame(() =>
         {
-            var length = height * height / contentHeight;
-            var thumb = view.Box("Thumb", width / 2 - 4, 0, 5, length, Theme.Brass.Faded(0.6f), radius: 2.5f);
-            thumb.With(new EachFrame(() => thumb.LocalPosition = thumb.LocalPosition with { Y = (height - length) * (0.5f - scroll.Offset / scroll.Range) }));
-        }
+            var length = height * height / (height + scroll.Range);
+            (thumb.Enabled, thumb.Size) = (scroll.Range > 0, thumb.Size with { Y = length });
+            thumb.Object.LocalPosition = thumb.Object.LocalPosition with { Y = thumb.Enabled ? (height - length) * (0.5f - scroll.Offset / scroll.Range) : 0 };
+        }));
         return content;
     }
 
