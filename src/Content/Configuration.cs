@@ -18,6 +18,8 @@ public sealed partial class Configuration
 
     public string? MoreAppsAddress { get; set; }
 
+    public string? LikeAddress { get; set; }
+
     public string? PrivacyAddress { get; set; }
 
     public string? SocialAddress { get; set; }

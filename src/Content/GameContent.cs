@@ -6,7 +6,7 @@ public static class GameContent
     public static void Install()
     {
         Configuration.Forget();
-        Scene.Register(LoadingScene.Scene, MainScene.Scene, JigsawScene.Scene);
+        Scene.Register(LoadingScene.Scene, MainScene.Scene, RangeScene.Scene, JigsawScene.Scene);
         Template.Register("Prefab/ShakeMobile", ShakeHints.Template("ShakeMobile", "SHAKE_HINT"));
         Template.Register("Prefab/ShakePhone", ShakeHints.Template("ShakePhone", "SHAKE_TO_SEAT"));
         Template.Register("Prefab/ShakeShotgun", ShakeHints.Template("ShakeShotgun", "SHAKE_TO_PUMP"));

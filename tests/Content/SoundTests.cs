@@ -12,7 +12,7 @@ public class SoundTests
     static readonly Sound[] Everything =
     [
         .. Shots, .. Mechanisms, .. Music.Menu,
-        .. new[] { typeof(Brass), typeof(UiSounds), typeof(Music), typeof(Blasts), typeof(Workings) }
+        .. new[] { typeof(Brass), typeof(UiSounds), typeof(Music), typeof(Blasts), typeof(Workings), typeof(RangeSounds) }
             .SelectMany(group => group.GetProperties()).Select(property => property.GetValue(null)).OfType<Sound>(),
     ];
 

@@ -20,6 +20,7 @@ public sealed partial class Player
         {
             Release();
         }
+        LeaveRange();
         if (Scene.Current == LoadingScene.Scene)
         {
             WaitUntil(() => SceneObject.Find("ContinueBtn") is not null, "Continue");
@@ -66,6 +67,16 @@ public sealed partial class Player
         Tap(game switch { "range" => "Range", "jigsaw" => "Jigsaw", _ => throw new DriveException($"there is no scene {game}") });
         WaitUntil(() => Scene.Current != MainScene.Scene, game);
         Step(2);
+    }
+
+    /// <summary>Escape goes back one screen at a time, and from the last to the loading scene.</summary>
+    void LeaveRange()
+    {
+        const int MostScreens = 12;
+        for (var screen = 0; screen < MostScreens && Scene.Current == RangeScene.Scene; screen++)
+        {
+            Key(Engine.Key.Escape);
+        }
     }
 
     static IEnumerable<SceneObject> OpenPanels() =>

@@ -12,12 +12,6 @@ static class JigsawWidgets
 
     public static T Part<T>(this SceneObject parent, string name) where T : class => parent.Child(name)!.Require<T>();
 
-    public static SceneObject Hidden(this SceneObject target)
-    {
-        target.Active = false;
-        return target;
-    }
-
     /// <summary>A small dialog whose title and text are those of a topic, with room for its answers.</summary>
     public static SceneObject Question(this SceneObject canvas, string name, string topic, Action? close = null)
     {

@@ -39,7 +39,7 @@ static class HubPanel
 
     static (string Name, string Scene, Func<Picture> Picture, Action Choose)[] Games() =>
     [
-        ("Range", "ShootingRange", () => Art.Icon("target"), () => Hub.FlurryClicks("ShootingRange")),
+        ("Range", "ShootingRange", () => RangeArt.Banner, () => Hub.FlurryClicks("ShootingRange")),
 
         ("Jigsaw", "MainSceneJigsaw", () => JigsawPictures.Banner, () => Hub.LoadScene(JigsawEntry)),
     ];

@@ -9,6 +9,12 @@ public static partial class Widgets
     public static SceneObject AddCanvas(this SceneObject parent, string name, int order = CanvasOrder.Screen) =>
         parent.AddChild(name).With(new Canvas(order));
 
+    public static SceneObject Hidden(this SceneObject target)
+    {
+        target.Active = false;
+        return target;
+    }
+
     /// <summary>A picture that fills the stage and hides all behind it.</summary>
     public static SceneObject Backdrop(this SceneObject parent, Picture picture) =>
         parent.AddChild("Backdrop").With(new Image(picture, picture.Frame.Size) { Blend = Blend.Opaque }, new HitArea(picture.Frame.Size));
