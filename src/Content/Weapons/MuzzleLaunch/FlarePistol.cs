@@ -41,11 +41,14 @@ static class FlarePistol
         var seated = item.At(rig.Drawing.Mark("open_breech"), barrel.TurnAt(1));
         var lined = seated with { Position = seated.Position + Angles.Direction(seated.Turn) * casing.Travel.X };
         var thrower = gun.Thrower(casing, Shell, style => style with { Speed = (7, 8), Direction = (186, 194), Lift = -22, Spin = (260, 380) });
-        var ejection = casing.Between("GranIzlazi", 0.14f, 0, 1, Ease.In).Event(1, () =>
+
+        // The shell has a player of its own, since a hand that takes the flare stops the flare's.
+        var shell = casing.Object.Add(new ClipPlayer(casing.Between("slide_out", 0.14f, 0, 1, Ease.In).Event(1, () =>
         {
             thrower.Emit(1);
             casing.Pose(0).Sprite.Enabled = false;
-        });
+        })));
+        var ejection = new Clip("GranIzlazi", Clock.Step).Event(0, () => shell.Play("slide_out"));
         rig["chambered_round"].Named("gPart");
         LooseItem.Zone(rig, "open_breech", new(2));
         gun.Menu.scrAttGrenade = item.Part.With(

@@ -63,9 +63,10 @@ sealed partial class Musket
     {
         const float TrueSize = 0.36f;
         var item = Oversized("ball", "HOW_BALL");
-        var seated = rig["seated_ball"].Named("Zrno").SeenWhile(() => DragBall.zrnoIn);
+        var seated = rig["seated_ball"].Named("Zrno");
         var script = new DragBall { GO_To_Transform = hints, grenadeIn = Workings.BallDrop, PatronOff = gun.Sounds.Refused };
         var states = new StateMachine(item.Return("zrnoSpawn"));
+        seated.SeenWhile(() => DragBall.zrnoIn && !states.IsPlayingClip("zrnoInShort") && !states.IsPlayingClip("zrnoIn"));
         AimBall = upright =>
         {
             states.Add(WayIn("zrnoInShort", 0.1f, upright));
@@ -77,7 +78,7 @@ sealed partial class Musket
 
         Clip WayIn(string name, float arrives, bool upright) => item
             .Insert(name, arrives + 0.12f, rig["frame"], (arrives, AtMuzzle(item, 50, upright, 0.7f)), (arrives + 0.12f, AtMuzzle(item, 2, upright, TrueSize)))
-            .Event(1, () => seated.Pose(0).Sprite.Enabled = true);
+            .Event(0, () => seated.Pose(0).Sprite.Enabled = true);
     }
 
     DragCap Cap()

@@ -50,12 +50,15 @@ public class GrenadeLauncherTests : SingleShotTest
     }
 
     [Fact]
-    public void UnlimitedAmmunitionLaunchesWithoutLoadingAndCanStillBeLoaded()
+    public void UnlimitedAmmunitionLaunchesWithoutLoadingAndLeavesNoGrenadeInTheAir()
     {
         Open("M203", unlimited: true);
         Assert.Equal(3, Shots(Fire + Fire + Fire));
-        Play(Load);
-        Assert.True(granade_script.granade_loaded);
+        Play(OpenTube + "wait 2.5");
+        var rest = granade_script.Current!.Position;
+        Play(Fire + Insert);
+        AssertAt(rest, "granade(Clone)");
+        Assert.Equal(1, Shots(CloseTube + Fire));
     }
 
     [Fact]

@@ -85,11 +85,17 @@ public sealed class granade_script : DraggedItem
         {
             NeIdeAnim();
         }
-        else if (!granade_loaded && m203_reload.m203_reloaded)
+        else if (granade_loaded || m203_reload.anim_run)
+        {
+            // Not a refusal to be heard, but it can't be left hanging in the air.
+            MousePress = false;
+            Clips.Play("GranSpawn");
+        }
+        else if (m203_reload.m203_reloaded)
         {
             UbaciMetak();
         }
-        else if (!granade_loaded)
+        else
         {
             NeIdeAnim();
             Log.Info("The breech is closed.");

@@ -63,14 +63,8 @@ public sealed class DragBall : MusketItem
 
     protected override void OnStart() => zrnoIn = MousePress = animRun = prstDole = false;
 
-    protected override void OnRelease()
+    protected override void RefuseOutside()
     {
-        prstDole = false;
-        if (entered)
-        {
-            Offer();
-            return;
-        }
         NeIdeAnim();
         if (rifleRotate.musketRot || !IsReady)
         {
@@ -89,7 +83,7 @@ public sealed class DragBall : MusketItem
         Machine.Enabled = animRun = false;
     }
 
-    void Offer()
+    protected override void Offer()
     {
         if (DragBarut.powdered && !zrnoIn)
         {

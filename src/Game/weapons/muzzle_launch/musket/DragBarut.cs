@@ -83,14 +83,8 @@ public sealed class DragBarut : MusketItem
 
     protected override void OnStart() => powdered = MousePress = animRun = prstDole = false;
 
-    protected override void OnRelease()
+    protected override void RefuseOutside()
     {
-        prstDole = false;
-        if (entered)
-        {
-            Offer();
-            return;
-        }
         NeIdeAnim();
         if (IsReady)
         {
@@ -134,7 +128,7 @@ public sealed class DragBarut : MusketItem
         Log.Info($"pokrenut zvuk  je {name}");
     }
 
-    void Offer()
+    protected override void Offer()
     {
         if (rifleRotate.musketRot)
         {

@@ -79,18 +79,7 @@ public sealed class DragCap : MusketItem
 
     protected override void OnStart() => capOn = MousePress = animRun = prstDole = false;
 
-    protected override void OnRelease()
-    {
-        prstDole = false;
-        if (entered)
-        {
-            Offer();
-        }
-        else
-        {
-            RefuseWithHint("ENTERED FALSE");
-        }
-    }
+    protected override void RefuseOutside() => RefuseWithHint("ENTERED FALSE");
 
     protected override IEnumerable<Wait> idleAnim()
     {
@@ -99,7 +88,7 @@ public sealed class DragCap : MusketItem
         Machine.Play("capIdle");
     }
 
-    void Offer()
+    protected override void Offer()
     {
         if (orozFlint.halfCocked || orozFlint.cocked)
         {

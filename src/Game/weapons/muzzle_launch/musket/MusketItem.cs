@@ -67,6 +67,25 @@ public abstract class MusketItem : DraggedItem
         _ => null,
     };
 
+    protected override void OnRelease()
+    {
+        Held = false;
+        if (entered)
+        {
+            Offer();
+        }
+        else
+        {
+            RefuseOutside();
+        }
+    }
+
+    /// <summary>It has been let go in its zone, or sent there by its button: goes in if the musket is ready for it.</summary>
+    protected abstract void Offer();
+
+    /// <summary>It has been let go anywhere else.</summary>
+    protected abstract void RefuseOutside();
+
     /// <summary>Takes the refused item back to its place.</summary>
     protected abstract IEnumerable<Wait> idleAnim();
 
