@@ -6,6 +6,9 @@ static class FlarePistol
     /// <summary>Leaves room above for the flare behind the open breech.</summary>
     public static readonly Rect Room = Rect.Around(new(-1.2f, 0), new(15, 5.7f));
 
+    /// <summary>The share of its length by which a round stands out of the open breech.</summary>
+    const float Extracted = 0.36f;
+
     /// <summary>The fired shell in the drawing.</summary>
     static readonly Rect Shell = new(108, 21, 77, 34);
 
@@ -38,28 +41,36 @@ static class FlarePistol
     static void Flare(Rig rig, SingleShot gun)
     {
         var (item, barrel, casing) = (new LooseItem(rig, rig["flare"].Named("Granata"), "HOW_FLARE"), rig["barrel"], rig["casing"]);
-        var seated = item.At(rig.Drawing.Mark("open_breech"), barrel.TurnAt(1));
-        var lined = seated with { Position = seated.Position + Angles.Direction(seated.Turn) * casing.Travel.X };
+        var (seated, lined) = (DrawnOut(Extracted), DrawnOut(1));
         var thrower = gun.Thrower(casing, Shell, style => style with { Speed = (7, 8), Direction = (186, 194), Lift = -22, Spin = (260, 380) });
+        thrower.Object.LocalPosition += new Vector3(casing.Travel * (1 - Extracted), 0);
 
         // The shell has a player of its own, since a hand that takes the flare stops the flare's.
-        var shell = casing.Object.Add(new ClipPlayer(casing.Between("slide_out", 0.14f, 0, 1, Ease.In).Event(1, () =>
+        var shell = casing.Object.Add(new ClipPlayer(casing.Between("slide_out", 0.14f, 0, 1 - Extracted, Ease.In).Event(1, () =>
         {
             thrower.Emit(1);
             casing.Pose(0).Sprite.Enabled = false;
         })));
         var ejection = new Clip("GranIzlazi", Clock.Step).Event(0, () => shell.Play("slide_out"));
-        rig["chambered_round"].Named("gPart");
+        Extract(rig["chambered_round"].Named("gPart"), barrel);
+        Extract(casing, barrel);
         LooseItem.Zone(rig, "open_breech", new(2));
         gun.Menu.scrAttGrenade = item.Part.With(
             new ClipPlayer(item.Return("GranSpawn"), WayIn("GranUlazi", 0.1f), WayIn("GranUlazi2", 0.42f), ejection),
             new DragObject { FlarePistol = true, grenadeIn = gun.Sounds.RoundIn, PatronOff = gun.Sounds.Refused },
             new ButtonFace("shell", "FLARE")).Object;
 
+        Stop DrawnOut(float share) =>
+            item.At(rig.Drawing.Mark("open_breech") + Angles.Direction(-barrel.TurnAt(1)) * casing.Drawn.Travel.X * share, barrel.TurnAt(1));
+
         // The flare stays until the one in the barrel is shown, a third of a second after it has been announced.
         Clip WayIn(string name, float arrives) => item.Insert(name, arrives + 0.27f, barrel, (arrives, lined), (arrives + 0.15f, seated))
             .Event((arrives - 0.1f) / (arrives + 0.27f), nameof(DragObject.ShowgParts));
     }
+
+    /// <summary>Lifts a round out of the breech as the barrel opens, so that it is plain whether there is one.</summary>
+    static void Extract(RigPart round, RigPart barrel) => round.With(new EachFrame(() =>
+        round.Object.Parent!.LocalPosition = new(round.Travel * Extracted * barrel.Object.LocalAngles.Z / barrel.TurnAt(1), 0)));
 
     static void Trigger(Rig rig, SingleShot gun)
     {

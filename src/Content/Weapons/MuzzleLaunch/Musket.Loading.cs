@@ -40,8 +40,12 @@ sealed partial class Musket
     {
         // The flask is back on the bench just as the musket can be worked again.
         const float Seconds = DragBarut.SecondsOfPouring - 0.2f, Emptied = Seconds - 0.6f;
+
+        // At its true size the stream of grains would be a speck.
+        const float Enlarged = 1.9f;
         var item = OnBench("powder_flask", "HOW_POWDER");
-        var (stream, spout) = (rig["powder"], AtMuzzle(item, ahead: 38));
+        var (stream, spout) = (rig["powder"], AtMuzzle(item, ahead: 40 * Enlarged));
+        stream.Sprite.UnitsPerPoint *= Enlarged;
         var script = new DragBarut { GO_To_Transform = hints, grenadeIn = Workings.PowderPour, PatronOff = gun.Sounds.Refused };
         var clips = new ClipPlayer(item.Return("barutIdle"), Pour("barutInShort", 0.15f), Pour("barutIn", 0.9f));
         stream.With(new EachFrame(() => stream.Sprite.Enabled = clips.IsPlaying && DragBarut.animRun)).Object.Opacity = 0;
@@ -53,7 +57,7 @@ sealed partial class Musket
         {
             var (from, to) = (arrives / Seconds, Emptied / Seconds);
             var trickle = Enumerable.Range(0, 90).Select(step => (float.Lerp(from, to, step / 90f), step % 3 * -1.5f * rig.UnitsPerMillimetre));
-            return item.Through(name, Seconds, (arrives, spout with { Turn = UprightDegrees + 12 }), (Emptied, spout with { Turn = UprightDegrees + 42 }), (Seconds, new(Vector2.Zero)))
+            return item.Through(name, Seconds, (arrives, spout with { Turn = UprightDegrees + 12 }), (Emptied, spout with { Turn = UprightDegrees + 32 }), (Seconds, new(Vector2.Zero)))
                 .Keys(stream.Object, Channel.Opacity, Ease.Jump, (0, 0), (from, 1), (to, 0))
                 .Keys(stream.Object, Channel.X, Ease.Jump, [.. trickle]);
         }

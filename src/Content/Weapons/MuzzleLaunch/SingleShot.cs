@@ -32,10 +32,10 @@ sealed class SingleShot(Rig rig, float weight)
     public SceneObject Button(ButtonFace face, Action pressed, Action? released = null) =>
         rig.Root.AddChild(face.Icon + "_relay").With(face, new Relay(pressed, released));
 
-    /// <summary>An emitter that throws a piece of the drawing, from where the end of its part's travel leaves it.</summary>
+    /// <summary>An emitter that throws a piece of the drawing, from where it is drawn on its part.</summary>
     public Emitter Thrower(RigPart part, Rect piece, Func<ParticleStyle, ParticleStyle> flight)
     {
-        var place = rig.Way(piece.Centre - part.Pivot) + part.Travel;
+        var place = rig.Way(piece.Centre - part.Pivot);
         var style = ShotEffects.Tumbling(rig.Drawing.Cut(part.Drawn.Id, piece, ThrownDensity), piece.Width * rig.UnitsPerMillimetre);
         return part.Object.Parent!.AddChild("thrown", place.X, place.Y).Emits(flight(style), ShotEffects.BrassOrder);
     }

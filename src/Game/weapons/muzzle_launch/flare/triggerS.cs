@@ -20,6 +20,9 @@ public sealed class triggerS : SingleShotTrigger
 
     public SceneObject? RainGO;
 
+    /// <summary>Under unlimited ammunition shots can overlap, and the barrel must stay shut until the last has ended.</summary>
+    int shotsUnderWay;
+
     static StateMachine Hammer => SceneObject.Named("Oroz").Require<StateMachine>();
 
     StateMachine Blade => Object.Require<StateMachine>();
@@ -119,6 +122,7 @@ public sealed class triggerS : SingleShotTrigger
     {
         const float SecondsToRaise = 0.12f;
         animRun = true;
+        shotsUnderWay++;
         Parts.Holder.Play("FlareP_Recoil");
         yield return Wait.Seconds(SecondsToRaise);
         FlareRain.InRecoil(RainGO);
@@ -126,7 +130,7 @@ public sealed class triggerS : SingleShotTrigger
         Eff();
         Discharge();
         yield return Wait.Seconds(0.3f);
-        (fired, animRun) = (true, false);
+        (fired, animRun) = (true, --shotsUnderWay > 0);
         if (!pressed)
         {
             OnRelease();
