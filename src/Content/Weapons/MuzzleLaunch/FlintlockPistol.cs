@@ -58,7 +58,7 @@ static class FlintlockPistol
         var besideTrigger = rig["trigger"].Object.Parent;
         var muzzle = rig.At("muzzle", "eff_pucaj", besideTrigger);
         muzzle.MuzzleFlash(length: 4.4f, trigger_script_f.LockTime);
-        muzzle.AddChild("cloud").Emits(PowderEffects.Cloud(reach: 4.6f) with { Burst = 28, Most = 56, Delay = trigger_script_f.LockTime }, ShotEffects.SmokeOrder);
+        muzzle.AddChild("cloud").Emits(PowderEffects.Cloud(reach: 4.6f) with { Burst = 20, Life = (1.4f, 2.6f), Delay = trigger_script_f.LockTime }, ShotEffects.SmokeOrder);
         SoundsWhenLit(rig.At("pan", "eff_pucaj_2", besideTrigger).PrimingFlash(1.5f), Blasts.FlintStrike);
 
         // The trigger plays the kick forward and then back.
