@@ -3,8 +3,11 @@ namespace Gunroom.Engine;
 /// <summary>What a visual draws with: it takes local shapes, and projects them into the frame.</summary>
 public sealed class Pen
 {
-    /// <summary>Textures are mapped flat, so a quad in perspective is cut up this often each way.</summary>
-    const int PerspectiveCuts = 6;
+    /// <summary>Textures are mapped flat, so a quad in perspective is cut up, at most this often each way.</summary>
+    const int MostCuts = 6;
+
+    /// <summary>By how many pixels the flat mapping may bend a picture before it is cut finer.</summary>
+    const float MostBend = 0.5f;
 
     internal DrawList List { get; set; } = null!;
 
@@ -71,7 +74,7 @@ public sealed class Pen
             return;
         }
         var (top, bottom) = (Premultiplied(colour), Premultiplied(bottomColour ?? colour));
-        var cuts = InPerspective ? PerspectiveCuts : 1;
+        var cuts = InPerspective ? CutsFor(area) : 1;
         for (var cell = 0; cell < cuts * cuts; cell++)
         {
             var (row, column) = Math.DivRem(cell, cuts);
@@ -91,6 +94,14 @@ public sealed class Pen
         {
             List.Add(texture, Blend, Clip, [new(Project(point), tint, uv)]);
         }
+    }
+
+    /// <summary>A picture bends by a quarter of its size times the change of depth across it, and by far less with each cut.</summary>
+    int CutsFor(Rect area)
+    {
+        var depthChange = (MathF.Abs(Transform.M14) * area.Width + MathF.Abs(Transform.M24) * area.Height) / MathF.Abs(Vector4.Transform(area.Centre, Transform).W);
+        var bend = Vector2.Distance(Project(area.Min), Project(area.Max)) * depthChange / 4;
+        return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(bend / MostBend)), 1, MostCuts);
     }
 
     Vector2 Project(Vector2 point)

@@ -9,11 +9,12 @@ public static class JigsawScene
 
     internal static MainMenuControl Control => MainMenuControl.Instance!;
 
-    /// <summary>The splash lasts a second, so its picture is made while the player is still in the hub.</summary>
+    /// <summary>The splash lasts a second, so its picture and the cards' frames are made while the player is still in the hub.</summary>
     public static void Prepare()
     {
         Speaker.Prepare(Music.Jigsaw);
         PieceSheet.Prepare(JigsawPictures.All[SplashPicture]);
+        Array.ForEach([JigsawArt.OpenFrame, JigsawArt.LockedFrame, JigsawArt.CompletedFrame], frame => frame.Prepare());
     }
 
     static void Build(SceneObject scene)

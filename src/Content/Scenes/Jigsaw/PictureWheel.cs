@@ -58,12 +58,17 @@ sealed class PictureWheel
         frame.AddChild("Picture", z: 0.005f).Add(new CardPicture(icon, 280 * point) { Layer = Layer, Blend = Blend.Opaque });
     }
 
-    /// <summary>A card is blank until its picture has been painted.</summary>
+    /// <summary>A card is blank until its picture has been painted. Painting is slow, so two sizes serve all the way round.</summary>
     sealed class CardPicture(Picture picture, float side) : Visual
     {
+        /// <summary>In logical pixels: the two sizes, and the size on the stage from which the larger is used.</summary>
+        const float Far = 128, Near = 304, NearFrom = 150;
+
         protected override void Draw(Pen pen)
         {
-            var texture = pen.RasterOf(picture, side / picture.Frame.Width)?.Texture;
+            var pixels = pen.PixelsPerUnit * side;
+            var painted = (pixels < NearFrom * pen.Density ? Far : Near) * pen.Density;
+            var texture = pen.RasterOf(picture, painted / pixels * side / picture.Frame.Width)?.Texture;
             pen.Quad(texture, Rect.Around(Vector2.Zero, new(side)), Rect.Unit, texture is null ? Theme.Gunmetal : Colour);
         }
     }
