@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using Gunroom.Content.Painting;
 using SkiaSharp;
 
 namespace Gunroom.Content;
@@ -5,36 +7,40 @@ namespace Gunroom.Content;
 /// <summary>The pictures that the jigsaw cuts up.</summary>
 public static class JigsawPictures
 {
-    const float Side = 1024;
+    /// <summary>Saved boards and best times go by a picture's place in this list. Neighbours on the wheel are of different kinds.</summary>
+    static readonly Action<Easel>[] Descriptions =
+    [
+        Workshop.Bench, Outdoors.Desert, Tabletops.TreasureChart, Ornaments.Mandala,
+        Workshop.ToolWall, Outdoors.Marsh, Tabletops.CardTable, Ornaments.PopArt,
+        Workshop.Blueprint, Outdoors.Fair, StillLifes.FallenLeaves, Collections.DuellingCase,
+        Outdoors.Bridge, StillLifes.Lemons, Tabletops.FieldMap, Ornaments.RoseWindow,
+        Workshop.Crate, Outdoors.Booth, Collections.Stamps, StillLifes.Frontier,
+        Outdoors.MountainRoad, Ornaments.NeonAlley, Collections.ClubBoard, StillLifes.Jetty,
+        Outdoors.Garden, Ornaments.JazzAge, Collections.Medals, Workshop.Furnace,
+        Outdoors.Graveyard, StillLifes.Ceasefire, Tabletops.Belts, Collections.Curiosities,
+    ];
 
-    static readonly string[] Weapons = ["m1911", "ak47", "revolver", "thompson", "uzi", "kar98", "m9", "mp40"];
+    /// <summary>Changes with this assembly's code and with any drawing.</summary>
+    static readonly Lazy<string> Edition = new(() => typeof(JigsawPictures).Module.ModuleVersionId + string.Concat(
+        Directory.GetFiles(Assets.PathOf("art"), "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))));
 
-    public static Picture[] All { get; } = [.. Enumerable.Range(0, 32).Select(number => new Picture(new(0, 0, Side, Side), canvas => Paint(canvas, number)))];
+    public static Picture[] All { get; } = [.. Descriptions.Select((describe, number) => Painted(new(0, 0, Easel.Side, Easel.Side), number, Prime + describe))];
 
-    public static Picture Banner { get; } = new(new(0, 0, 596, 188), canvas =>
+    /// <summary>For the jigsaw's card in the hub.</summary>
+    public static Picture Banner { get; } = Painted(JigsawBanner.Frame, Descriptions.Length, JigsawBanner.Describe);
+
+    /// <summary>Softened edges that meet would otherwise let the table show through.</summary>
+    static void Prime(Easel easel) => easel.Fill(0x60544c);
+
+    static Picture Painted(Rect frame, int number, Action<Easel> describe) => new(frame, canvas =>
     {
-        canvas.Save();
-        canvas.ClipRoundRect(new(new(0, 0, 596, 188), 12), antialias: true);
-        canvas.Translate(0, -200);
-        canvas.Scale(596 / Side);
-        Paint(canvas, 1);
-        canvas.Restore();
-    });
-
-    static void Paint(SKCanvas canvas, int number)
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(SKRect.Create(frame.Width, frame.Height));
+        using var easel = new Easel(canvas, seed: number);
+        describe(easel);
+    })
     {
-        using var paint = new SKPaint();
-        for (var cell = 0; cell < 256; cell++)
-        {
-            paint.Color = SKColor.FromHsl((number * 47 + cell % 16 * 9 + cell / 16 * 5) % 360, 55, 35 + cell * 7 % 30);
-            canvas.DrawRect(cell % 16 * 64, cell / 16 * 64, 64, 64, paint);
-        }
-        var weapon = Drawing.Load("weapons/" + Weapons[number % Weapons.Length]);
-        canvas.Save();
-        canvas.Translate(Side / 2, Side / 2);
-        canvas.Scale(900 / weapon.Frame.Width);
-        canvas.Translate(-weapon.Frame.Centre.X, -weapon.Frame.Centre.Y);
-        weapon.Whole.Paint(canvas);
-        canvas.Restore();
-    }
+        CacheKey = () => $"jigsaw {number} {Edition.Value}",
+    };
 }
