@@ -69,8 +69,11 @@ static class FlarePistol
     }
 
     /// <summary>Lifts a round out of the breech as the barrel opens, so that it is plain whether there is one.</summary>
-    static void Extract(RigPart round, RigPart barrel) => round.With(new EachFrame(() =>
-        round.Object.Parent!.LocalPosition = new(round.Travel * Extracted * barrel.Object.LocalAngles.Z / barrel.TurnAt(1), 0)));
+    static void Extract(RigPart round, RigPart barrel)
+    {
+        var wayPerDegree = round.Travel * Extracted / barrel.TurnAt(1);
+        round.With(new EachFrame(() => round.Object.Parent!.LocalPosition = new(wayPerDegree * barrel.Object.LocalAngles.Z, 0)));
+    }
 
     static void Trigger(Rig rig, SingleShot gun)
     {
