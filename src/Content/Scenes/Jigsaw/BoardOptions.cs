@@ -17,9 +17,9 @@ sealed class BoardOptions
     {
         var anchor = canvas.AddChild("PreviewAnchor", PreviewOnStage.X - PreviewPlace.X, PreviewOnStage.Y - PreviewPlace.Y);
         Object = canvas.Card("OptionsPanel", PanelCentre.X, PanelCentre.Y, RowWidth + 24, 6 * RowPitch + 16).Hidden();
-        Object.Add(new HitArea(Object.Require<Panel>().Size));
+        Object.With(new HitArea(Object.Require<Panel>().Size), new WhenShown(PrepareNextTable));
 
-        BackgroundNumber = Row(0, "Background", "picture", "JIGSAW_BACKGROUND", () => Control.ChangeBgTexture())
+        BackgroundNumber = Row(0, "Background", "picture", "JIGSAW_BACKGROUND", ChangeTable)
             .Value("BackgroundNumber", RowWidth / 2 - 34, 0, 50, new(24, Heading: true), Theme.Brass).Require<Label>();
         EdgesMark = Mark(Row(1, "BorderOnly", "border", "JIGSAW_BORDER_ONLY", () => Control.ToggleEdges()));
         PreviewMark = Mark(Row(2, "Preview", "eye", "JIGSAW_PREVIEW", () => Control.TogglePreview()));
@@ -49,6 +49,14 @@ sealed class BoardOptions
     public SceneObject HintVideo { get; }
 
     public SlidingPreviewControl SlidingPreview { get; }
+
+    static void ChangeTable()
+    {
+        Control.ChangeBgTexture();
+        PrepareNextTable();
+    }
+
+    static void PrepareNextTable() => JigsawArt.PrepareTable(Control.currentBgTexID + 1);
 
     /// <summary>A tick in a box, which is active while the row's option is on.</summary>
     static SceneObject Mark(SceneObject row) => row.Box("Box", RowWidth / 2 - 34, 0, 34, 34, Theme.Charcoal, radius: 8).Icon("check", 0, 0, 26, Theme.Brass);

@@ -13,4 +13,7 @@ static class JigsawArt
     static Drawing Cards => Drawing.Load("jigsaw_cards", together: false);
 
     static Drawing TableDrawing => Drawing.Load("jigsaw_tables", together: false);
+
+    /// <summary>Paints a background before it is shown, so that the board never lies on nothing. After the last comes the first.</summary>
+    public static void PrepareTable(int index) => Tables[index % Tables.Length].Prepare(Stage.Width / TableDrawing.Frame.Width);
 }

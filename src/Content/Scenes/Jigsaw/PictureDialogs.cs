@@ -40,7 +40,7 @@ sealed class PictureDialogs
     /// <summary>The time that the player spends in a dialog is used to paint what the board will need.</summary>
     static void PrepareBoard()
     {
-        Control.bgTextureRend.Picture?.Prepare(Stage.Width / JigsawArt.Tables[0].Frame.Width);
+        JigsawArt.PrepareTable(Control.currentBgTexID);
         PieceSheet.Prepare(MainMenuControl.SelectedPicture);
     }
 
