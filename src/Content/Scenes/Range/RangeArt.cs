@@ -38,9 +38,9 @@ static class RangeArt
     /// <summary>A drawing of loose sprites.</summary>
     public static Drawing Sheet(string name) => Drawing.Load("range/" + name, together: false);
 
-    /// <summary>A loose sprite with one raster for all sizes, in a frame around its pivot or around a point this far above it.</summary>
-    public static Picture Cutout(string sheet, string id, float width, float height, float density = 1.5f, float rise = 0) =>
-        Cutouts.GetOrAdd(id, _ => Sheet(sheet).Cut(id, Rect.Around(Sheet(sheet)[id].Pivot!.Value - new Vector2(0, rise), new(width, height)), density));
+    /// <summary>A loose sprite with one raster for all sizes, in a frame around its pivot.</summary>
+    public static Picture Cutout(string sheet, string id, float width, float height, float density = 1.5f) =>
+        Cutouts.GetOrAdd(id, _ => Sheet(sheet).Cut(id, Rect.Around(Sheet(sheet)[id].Pivot!.Value, new(width, height)), density));
 
     public static Picture Effect(string id, float size, float density = 1.5f) => Cutout("effects", id, size, size, density);
 

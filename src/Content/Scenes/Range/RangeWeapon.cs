@@ -13,7 +13,7 @@ public sealed record RangeWeapon(string Name, int Class, int Capacity, string Si
     [
         new("M1911", Pistol, 7, "weapons/m1911", "pistol_classic", Report.HeavyPistol, 0.3f),
         new("KRISS", Rifle, 30, "weapons/kriss", "optic", Report.HeavyPistol, 0.35f, 1000),
-        new("M93", Sniper, 5, "weapons/m93", "scoped", Report.Fifty, 1),
+        new("M93", Sniper, 5, "weapons/m93", "scoped", Report.Fifty, 1) { BoltAction = true },
         new("SIG P226", Pistol, 12, "weapons/p226", "pistol_modern", Report.Pistol, 0.3f),
         new("Stechkin", Pistol, 20, "weapons/stechkin", "pistol_classic", Report.Pistol, 0.25f, 720),
         new("AK-47", Rifle, 30, "weapons/ak47", "ak", Report.Rifle, 0.65f, 600),
@@ -32,6 +32,8 @@ public sealed record RangeWeapon(string Name, int Class, int Capacity, string Si
         new("SIG P238", Pistol, 7, "weapons/p238", "pistol_classic", Report.Pistol, 0.05f),
         new("M9", Pistol, 19, "weapons/m9", "pistol_modern", Report.Pistol, 0.25f),
     ];
+
+    public bool BoltAction { get; init; }
 
     public Sound Shot => field ??= Report.Named(SoundName + "_shot");
 

@@ -15,9 +15,9 @@ static class Sky
             clouds = [.. Enumerable.Range(0, 4).Select(_ =>
                 sky.AddChild("Cloud").Hidden().With(new Sprite(null, RangeArt.Pixel) { Order = Landscape.SkyOrder + 1 }, new CloudsScript()))],
 
-            // A crossing outlasts most rounds, so a cloud starts with its edge on the stage, and fades at both ends.
-            leftPosition = sky.AddChild("Left", -9, 3.7f),
-            rightPosition = sky.AddChild("Right", 9, 3.7f),
+            // A crossing outlasts most rounds, so it keeps to the sky between the readouts, and a cloud fades at both ends.
+            leftPosition = sky.AddChild("Left", -6.5f, 3.7f),
+            rightPosition = sky.AddChild("Right", 6.5f, 3.7f),
         }).Fading();
     }
 

@@ -57,12 +57,20 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
         Speaker.Prepare(weapon.Shot);
     }
 
+    /// <summary>A sniper rifle also goes through these after every shot, so one that loads itself has none.</summary>
+    static Sound[] ReloadSounds(RangeWeapon weapon) => weapon switch
+    {
+        { BoltAction: true, Handling: var bolt } => [bolt.BoltHandle, bolt.SlideBack, bolt.SlideForward],
+        { Class: WeaponClass.Sniper } => [],
+        { Handling: var hands } => [hands.MagazineOut, hands.MagazineIn, hands.MagazineSeat, hands.SlideForward],
+    };
+
     GunScript Script(RangeWeapon weapon, SceneObject barrel, SceneObject port, SceneObject flash)
     {
-        var (sounds, arcade, sniper) = (weapon.Handling, HasCrosshair, weapon.Class == WeaponClass.Sniper);
+        var sounds = weapon.Handling;
 
         // A scope is of no use under a crosshair, so there its rifle is loaded with shot.
-        var spreads = arcade && sniper;
+        var spreads = HasCrosshair && weapon.Class == WeaponClass.Sniper;
         return new()
         {
             clipSize = weapon.Capacity,
@@ -71,10 +79,8 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
             gunFlash = flash,
             gunShot = weapon.Shot,
             noAmmo = sounds.DryFire,
-            gunReload = sounds.MagazineSeat,
-            reloadSounds = sniper
-                ? [sounds.BoltHandle, sounds.SlideBack, sounds.SlideForward]
-                : [sounds.MagazineOut, sounds.MagazineIn, sounds.MagazineSeat, sounds.SlideForward],
+            gunReload = sounds.SlideForward,
+            reloadSounds = ReloadSounds(weapon),
             yHidePos = -8.6f - ShotHeight + SightDrop,
             hideSpeed = 2,
             rafal = weapon.RoundsPerMinute > 0,
@@ -83,7 +89,7 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
             numberOfProjectiles = spreads ? 5 : 1,
             spreadRadius = spreads ? 0.3f : 0,
             recoilMultiplier = float.Lerp(0.4f, 1, weapon.Weight),
-            useAim = arcade,
+            useAim = HasCrosshair,
             crosshairSpeed = 8,
         };
     }
@@ -95,7 +101,7 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
         flash.FlatScale = FlashScale;
         var picture = RangeArt.Effect(weight < 0.5f ? "flash_1" : "flash_2", 340, density: 1);
         picture.Prepare();
-        flash.AddAt("Flame", muzzle / FlashScale).With(new Sprite(picture, RangeArt.Pixel * Size * 2) { Layer = RangeLayer.Weapon, Order = -1 });
+        flash.AddAt("Flame", muzzle / FlashScale).With(new Sprite(picture, RangeArt.Pixel * Size * 3) { Layer = RangeLayer.Weapon, Order = -1 });
         return flash;
     }
 

@@ -13,7 +13,8 @@ sealed class LevelList
         Object = canvas.AddChild("SelectPrecisionLevels").Hidden();
         Bar = Object.TopBar();
         var title = Object.Figure("LevelsTitle", 0, 306, 700, 46);
-        var list = Object.ScrollList("Levels", 0, -52, 892, 600, Count / Columns * RowPitch);
+        Object.Box("Well", 0, -46, 912, 600, Theme.Charcoal);
+        var list = Object.ScrollList("Levels", 0, -46, 892, 584, Count / Columns * RowPitch);
         for (var index = 0; index < Count; index++)
         {
             LevelButton(list, index);

@@ -18,7 +18,10 @@ sealed class Results
         Score = Total("RoundOverScore", "RANGE_SCORE", 66, Theme.Brass);
         Required = Total("RoundOverRequired", "RANGE_REQUIRED", -42, Theme.Paper);
         Window.Box("Well", -180, -42, 372, 464, Theme.Charcoal);
-        Rows = Window.ScrollList("ScoreList", -180, -42, 356, 452, 0);
+        Rows = Window.ScrollList("ScoreList", -180, -42, 388, 492, 0);
+
+        // Small enough for the ten shots of the longest level.
+        Rows.Parent!.FlatScale = 0.92f;
 
         Window.Tile("Home", "home", "RANGE_HOME", 78, -220, () => Round.PrecisionHome(), size: 108, silent: true);
         Window.Tile("Replay", "replay", "RANGE_REPLAY", 196, -220, () => Round.Replay(), size: 108, silent: true);
@@ -29,7 +32,7 @@ sealed class Results
         }).Require<Button>();
     }
 
-    public static Template Row => new("Row", row => row.Add(new Label("", new(310, 40), new(25, Align: Align.Left))));
+    public static Template Row => new("Row", row => row.Add(new Label("", new(336, 40), new(27, Align: Align.Left))));
 
     public SceneObject Object { get; }
 

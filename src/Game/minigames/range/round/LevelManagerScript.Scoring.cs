@@ -114,7 +114,9 @@ public sealed partial class LevelManagerScript
     void ListResults()
     {
         SetListLength(scoreHolder, RowHeight * scores.Length);
-        scoreHolder.GetAbove<ScrollView>()!.Offset = 0;
+
+        // After a bonus the list opens at its end, where the new rows are.
+        scoreHolder.GetAbove<ScrollView>()!.Offset = watchedVideo ? RowHeight * scores.Length : 0;
         while (scoreHolder.Children.Count < scores.Length)
         {
             resultRow.Create(scoreHolder).LocalPosition = new(0, (0.5f - scoreHolder.Children.Count) * RowHeight, 0);
