@@ -16,25 +16,25 @@ static class Sky
                 sky.AddChild("Cloud").Hidden().With(new Sprite(null, RangeArt.Pixel) { Order = Landscape.SkyOrder + 1 }, new CloudsScript()))],
 
             // A crossing outlasts most rounds, so it keeps to the sky between the readouts, and a cloud fades at both ends.
-            leftPosition = sky.AddChild("Left", -6.5f, 3.7f),
-            rightPosition = sky.AddChild("Right", 6.5f, 3.7f),
+            leftPosition = sky.AddChild("Left", -5.5f, 3.9f),
+            rightPosition = sky.AddChild("Right", 5.5f, 3.9f),
         }).Fading();
     }
 
     public static SceneObject Stars(SceneObject scene)
     {
-        var stars = scene.AddChild("StarParticles", 0, 3.7f).Hidden();
+        var stars = scene.AddChild("StarParticles", 0, 3.9f).Hidden();
         var twinkle = new ParticleStyle(RangeArt.Cutout("sky", "star", 80, 80, density: 0.6f))
         {
             Burst = 2,
             Rate = 2,
             Duration = float.PositiveInfinity,
-            Radius = 1.9f,
+            Radius = 1.5f,
             Life = (1.2f, 2.6f),
-            Size = (0.2f, 0.5f),
+            Size = (0.4f, 0.8f),
             Fade = (0.4f, 0.5f),
         };
-        for (var x = -8; x <= 8; x += 4)
+        for (var x = -8; x <= 8; x += 2)
         {
             stars.AddChild("Stars", x).Emits(twinkle, Landscape.SkyOrder);
         }
