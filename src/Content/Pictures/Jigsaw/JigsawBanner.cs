@@ -48,17 +48,18 @@ static class JigsawBanner
     /// <summary>Every other piece is turned, so that tabs meet sockets.</summary>
     static float QuarterOf(int column, int row) => (column + row) % 2 * 90;
 
+    /// <summary>Leaves nothing to chance, since it is painted again for each loose piece.</summary>
     static void Scene(Easel easel)
     {
-        using (easel.At(0, 0, 0, Frame.Width / 2400))
-        {
-            easel.Layers("landscape_desert", "sky", "land", "near");
-        }
-        easel.Put("range/sky:cloud_1", 440, 30, 110, 0, 0xffe0d0, 0);
-        easel.Put("air_balloon", 470, 44, 64, 0, Red, 0);
-        easel.Put("air_balloon", 532, 96, 56, 0, Rainbow[4], 0);
-        easel.Put("range/target:shadow+stand+face_colour", 408, 128, 112, lift: 0);
-        easel.Put("prickly_pear", 532, 160, 60);
-        easel.Put("revolver", 190, 100, 290, -5, lift: 1.4f);
+        easel.Rays(190, 250, 56, [0x3a3c94, 0x1d8aa3, 0x58b088, 0xe8b848, 0xd8682c, 0x9c2c3c]);
+        easel.Put("butterfly", 472, 32, 56, 12, Neon[4]);
+        easel.Put("coin", 532, 94, 46);
+        easel.Put("badge", 532, 157, 56);
+        easel.Put("compass", 410, 112, 112, 20);
+        easel.Put("rosette", 38, 46, 76, -12, Enamel[5]);
+        easel.Put("poppy", 372, 26, 44, 0, Red);
+        easel.Put("shell", 300, 150, 74, -24, Red);
+        easel.Put("round_pistol", 226, 156, 50, 30);
+        easel.Put("revolver", 200, 98, 280, -5, lift: 1.4f);
     }
 }

@@ -29,8 +29,8 @@ static class Ornaments
     {
         (Thing Weapon, Ink Ground, Ink Dots, Ink Burst, Ink Steel)[] panels =
         [
-            ("m9", 0xffd21e, 0xf0481e, 0xff4f9a, 0x7ff0ff), ("revolver", 0x1eb8f0, 0x2a3cc0, 0xffe83c, 0xff9ac8),
-            ("uzi", 0xf0408c, 0x6a1ca0, 0x4ce0c0, 0xfff07a), ("desert_eagle", 0x5cd03c, 0x0c7a6a, 0xff8a1e, 0xe0c8ff),
+            ("m9", 0xffd21e, 0xf0481e, 0xff4f9a, 0x20d8ff), ("revolver", 0x1eb8f0, 0x2a3cc0, 0xffe83c, 0xff4fa8),
+            ("uzi", 0xf0408c, 0x6a1ca0, 0x4ce0c0, 0xffc020), ("desert_eagle", 0x5cd03c, 0x0c7a6a, 0xff8a1e, 0xa070ff),
         ];
         foreach (var ((x, y), (weapon, ground, dots, burst, steel)) in Easel.Cells(2).Zip(panels))
         {
@@ -42,7 +42,7 @@ static class Ornaments
             easel.Polygon(bang, burst.Domed(0.25f));
             easel.Polygon(bang, Night, 6);
             easel.Polygon(bang.Select(corner => corner * 0.75f), Ink.White, 5);
-            easel.Print(weapon, 0, 10, 420, -14, Night.Mixed(dots, 0.35f), steel, Night, 5);
+            easel.Print(weapon, 0, 10, 420, -14, steel.Toned(-0.72f), steel.Toned(0.45f), Night, 5);
             easel.Box(-256, -256, Middle, Middle, Night, pen: 14);
         }
         easel.Strew(18, 54, [Ink.White, .. Neon], ["star"]);

@@ -22,6 +22,7 @@ static class Outdoors
         easel.Put("air_balloon", 830, 170, 190, 0, Rainbow[4], 0);
         easel.Put("air_balloon", 680, 320, 90, 0, Rainbow[6], 0);
         easel.Put("air_balloon", 150, 200, 110, 0, Rainbow[2], 0);
+        easel.Reserve(70, 260, 420, 170);
         easel.Birds(26, 410, Sepia);
         easel.Put("saguaro", 90, 560, 440, lift: 0.5f);
         easel.Put("saguaro", 975, 500, 220, lift: 0.5f);
@@ -163,7 +164,7 @@ static class Outdoors
         easel.Put("air_balloon", 110, 370, 110, 0, Rainbow[7], 0);
         easel.Sow(60, 26, Blossom, ["daisy", "poppy"], new(700, 700, 324, 100));
         easel.Put("range/target:shadow+stand+face_black", 190, 700, 300, lift: 0);
-        easel.Flowerbed(90, 800, Blossom);
+        easel.Flowerbed(90, 785, Blossom);
         easel.Strew(4, 70, Citrus, ["butterfly"], 40, 0, new(350, 600, 650, 170));
     }
 
@@ -187,7 +188,7 @@ static class Outdoors
         easel.Bunting("M-10 10Q250 90 512 10Q770 90 1034 10", Rainbow);
         easel.Flowerbed(50, 900, Blossom);
         easel.Strew(7, 80, Rainbow, ["butterfly"], 40, 2, new(0, 100, 1024, 760));
-        easel.Sow(190, 46, Blossom, ["daisy", "poppy"], new(0, 290, 1024, 620));
+        easel.Sow(320, 46, Blossom, ["daisy", "poppy"], new(0, 290, 1024, 620));
     }
 
     public static void Graveyard(Easel easel)

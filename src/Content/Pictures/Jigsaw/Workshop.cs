@@ -99,7 +99,7 @@ static class Workshop
     public static void Crate(Easel easel)
     {
         easel.Fill(0x8a6230);
-        easel.Straw(1700, [0xc8d060, 0xf6d878, 0xf0b050, 0xe08a48]);
+        easel.Straw(1400, [0xc8d060, 0xf6d878, 0xf0b050, 0xe08a48]);
         easel.Put("ak47", 512, 260, 830, -9);
         easel.Put("rocket_launcher", 512, 580, 850, -9);
         easel.Put("stechkin", 740, 790, 330, -4);
