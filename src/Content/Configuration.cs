@@ -10,6 +10,8 @@ public sealed partial class Configuration
 
     static Configuration? current;
 
+    string folder = "";
+
     public static Configuration Current => current ??= Read(DataFolder.PathOf(FileName)) ?? Read(Assets.PathOf(FileName)) ?? new();
 
     public string? RateAddress { get; set; }
@@ -26,8 +28,31 @@ public sealed partial class Configuration
 
     public Promotion[]? Promotions { get; set; }
 
+    /// <summary>An app's store page is this, followed by its id. The online and the offline banner need it.</summary>
+    public string? StoreAddress { get; set; }
+
+    public ServerBanner? CachedBanner { get; set; }
+
+    public ServerBanner? OnlineBanner { get; set; }
+
+    public OfflineBanner? OfflineBanner { get; set; }
+
     /// <summary>Only such addresses are opened, and only controls that have one are shown.</summary>
-    public static bool IsWebAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? address) => Web.IsAddress(address);
+
+    /// <summary>A picture that the configuration names; none, with a warning, if it can't be read.</summary>
+    internal Picture? ReadPicture(string? file)
+    {
+        try
+        {
+            return PictureFile.Decode(File.ReadAllBytes(Path.Join(folder, file)));
+        }
+        catch (Exception failure) when (failure is InvalidDataException or ArgumentException || DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"The picture {file} is ignored: {failure.Message}");
+            return null;
+        }
+    }
 
     internal static void Forget() => current = null;
 
@@ -35,7 +60,9 @@ public sealed partial class Configuration
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.Configuration) : null;
+            var read = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.Configuration) : null;
+            read?.folder = Path.GetDirectoryName(path)!;
+            return read;
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
         {

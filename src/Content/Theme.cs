@@ -28,5 +28,5 @@ public static class Theme
 /// <summary>The canvases from back to front.</summary>
 public static class CanvasOrder
 {
-    public const int Screen = 0, Hints = 10, Panels = 20, Host = 100;
+    public const int Screen = 0, Hints = 10, Panels = 20, Console = 90, Host = 100;
 }

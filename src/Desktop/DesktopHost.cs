@@ -17,6 +17,8 @@ public sealed class DesktopHost(string picturesFolder) : IHost
 
     public Action? Quit { get; init; }
 
+    public ICameras? Cameras { get; set; }
+
     static bool HasCameraPermission => SettingsStore.GetInt(PermissionKey) == 1;
 
     public object? Call(string method, params object[] arguments)
@@ -41,7 +43,8 @@ public sealed class DesktopHost(string picturesFolder) : IHost
             "RateOnBack" => AskForRating,
             "Vibrate" => Vibrate,
             "Flash" => HostWindows.Glow,
-            "RequestCameraPremission" => AskForCamera,
+            "RequestCameraPremission" => () => AskForCamera("GivePremissionToCameraFromAS"),
+            "RequestCameraForBackdrop" => () => AskForCamera("TakeBackdropPermission"),
             "createDirectoryAndSaveFile" => () => gallery.Save((byte[])arguments[0], text),
             "ShareMore" => () => OpenPicture(text),
             _ => throw new ArgumentException($"The host has no method \"{method}\"."),
@@ -83,7 +86,7 @@ public sealed class DesktopHost(string picturesFolder) : IHost
 
     static Action<bool> IfYes(Action action) => yes => (yes ? action : null)?.Invoke();
 
-    static void AskForCamera()
+    static void AskForCamera(string callback)
     {
         if (HasCameraPermission)
         {
@@ -94,10 +97,10 @@ public sealed class DesktopHost(string picturesFolder) : IHost
             HostWindows.Ask("CAMERA", "ALLOW", "DENY", Answer);
         }
 
-        static void Answer(bool granted)
+        void Answer(bool granted)
         {
             SettingsStore.SaveInt(PermissionKey, granted ? 1 : 0);
-            Host.Post("GivePremissionToCameraFromAS", granted.ToString());
+            Host.Post(callback, granted.ToString());
         }
     }
 

@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly InputEvents input;
     readonly Devices devices = new();
+    readonly Cameras cameras = new();
+    readonly WindowIcon icon;
     Orientation shape;
     ulong reshapedAt;
     bool shapedByPlayer;
@@ -29,9 +31,12 @@ public sealed unsafe class GameWindow : IDisposable
         this.window = window;
         renderer = new(device);
         input = new(ToStage);
+        icon = new(window);
         reshapedAt = SDL_GetTicks();
         Stage.Density = DensityFor(PixelSize);
     }
+
+    public ICameras Cameras => cameras;
 
     Vector2 PixelSize
     {
@@ -110,6 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
                 default:
                     input.Take(next);
                     devices.Take(next);
+                    cameras.Take(next);
                     break;
             }
         }
@@ -123,6 +129,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(frame, StageCorner + new Vector2(0, kick));
         renderer.Present();
         devices.OpenOnce();
+        icon.AfterFrame();
     }
 
     /// <summary>Draws a frame, and reads back the stage.</summary>

@@ -7,12 +7,13 @@ static class Program
     static int Main(string[] arguments)
     {
         var data = new Option<string>("--data") { Description = "Keep the saved data in this folder", HelpName = "DIR" };
-        var command = new RootCommand("Gunroom, a firearm simulator") { data };
-        command.SetAction(options => Play(options.GetValue(data) ?? UserFolders.Data));
+        var debug = new Option<bool>("--debug") { Description = "Add a console that shows the log" };
+        var command = new RootCommand("Gunroom, a firearm simulator") { data, debug };
+        command.SetAction(options => Play(options.GetValue(data) ?? UserFolders.Data, options.GetValue(debug)));
         return command.Parse(arguments).Invoke();
     }
 
-    static int Play(string dataFolder)
+    static int Play(string dataFolder, bool withConsole)
     {
         _ = Task.Run(Typesetter.WarmUp);
         using var window = GameWindow.Open(waitsForDisplay: true, out var problem);
@@ -23,9 +24,13 @@ static class Program
         }
         using var log = new LogFile(dataFolder);
         using var audio = AudioDevice.Open();
-        var host = new DesktopHost(UserFolders.Pictures) { Open = GameWindow.OpenInSystem, Vibrate = window.Vibrate, Quit = window.Close };
+        var host = new DesktopHost(UserFolders.Pictures) { Open = GameWindow.OpenInSystem, Vibrate = window.Vibrate, Quit = window.Close, Cameras = window.Cameras };
         World.Start(host, dataFolder, seed: Environment.TickCount, audio?.Mixer);
         GameContent.Install();
+        if (withConsole)
+        {
+            DebugConsole.Open();
+        }
         GameLoop.Run(window);
         World.Stop();
         return 0;

@@ -48,8 +48,7 @@ sealed unsafe class Renderer : IDisposable
     public SKBitmap ReadStage()
     {
         var surface = SDL_RenderReadPixels(device, null);
-        var bitmap = Texture.NewBitmap(surface->w, surface->h);
-        SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var bitmap = Surfaces.ToBitmap(surface);
         SDL_DestroySurface(surface);
         return bitmap;
     }
@@ -134,7 +133,7 @@ sealed unsafe class Renderer : IDisposable
     {
         if (texture.Pixels is { } pixels)
         {
-            var copy = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            var copy = SDL_CreateTexture(device, Surfaces.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
             SDL_UpdateTexture(copy, null, pixels.GetPixels(), pixels.RowBytes);
             texture.Uploaded((nint)copy);
         }

@@ -16,7 +16,9 @@ public static class MainScene
 
         var globals = scene.AddChild("Globals").With(new _initScript_globalVar(), new save_load(), new showTips(), new MiniGameSceneScript());
         var settings = new SettingsPanel(scene.AddCanvas("Canvas_settings", CanvasOrder.Panels), groups, globals.Require<showTips>());
-        MenuScreen.Build(groups, settings);
+        var banners = new BannerStrip();
+        MenuScreen.Build(groups, settings, banners);
+        banners.Start(scene);
         WeaponView.Build(groups, settings.Object);
     }
 

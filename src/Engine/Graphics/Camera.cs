@@ -27,6 +27,9 @@ public sealed class Camera : Component
 
     public float Aspect => Area.Width / Area.Height;
 
+    /// <summary>The width and height of an orthographic view, in world units.</summary>
+    public Vector2 ViewSize => new Vector2(Aspect, 1) * 2 * Size;
+
     internal static Camera[] All => Cameras.Current();
 
     internal Rect Area => Viewport ?? new(0, 0, Stage.Width, Stage.Height);

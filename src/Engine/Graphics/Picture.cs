@@ -54,6 +54,9 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
         }
     }
 
+    /// <summary>Frees its rasters at once, for a picture that won't be shown again.</summary>
+    public void Release() => rasters.ForEach(static raster => raster.Texture.Release());
+
     internal static void CollectRasters()
     {
         while (Finished.TryDequeue(out var adopt))

@@ -2,8 +2,8 @@ namespace Gunroom.Engine;
 
 public enum Align { Left, Centre, Right }
 
-/// <summary>How text is set. A heading is bold and condensed.</summary>
-public readonly record struct TextStyle(float Size, bool Heading = false, Align Align = Align.Centre, bool Wraps = false, bool FromTop = false);
+/// <summary>How text is set. A heading is bold and condensed. Wrapped text that breaks words fills each line, as a terminal does.</summary>
+public readonly record struct TextStyle(float Size, bool Heading = false, Align Align = Align.Centre, bool Wraps = false, bool FromTop = false, bool BreaksWords = false);
 
 /// <summary>Text in a box around its object, shrunk where it wouldn't fit.</summary>
 public sealed class Label(string text, Vector2 size, TextStyle style) : Visual

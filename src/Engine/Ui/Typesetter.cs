@@ -29,7 +29,7 @@ public static class Typesetter
         var face = style.Heading ? Heading.Value : Body.Value;
         using var font = new SKFont(face, style.Size * density) { Subpixel = true, Hinting = SKFontHinting.None };
         font.ScaleX = style.Heading && face.FontWidth >= (int)SKFontStyleWidth.Normal ? Narrowing : 1;
-        var (lines, width) = Fit(text.Replace("\t", Tab), font, box * density, style.Wraps);
+        var (lines, width) = Fit(text.Replace("\t", Tab), font, box * density, style);
         var lineHeight = font.Size * LineHeight;
         var margin = MathF.Ceiling(font.Size / 6);
         var bitmap = Texture.NewBitmap((int)(width + 2 * margin), (int)(lines.Count * lineHeight + 2 * margin));
@@ -52,16 +52,25 @@ public static class Typesetter
         families.Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, style)))
             .FirstOrDefault(match => match.Face?.FamilyName.StartsWith(match.Family, StringComparison.OrdinalIgnoreCase) == true).Face ?? SKTypeface.Default;
 
-    static (List<string> Lines, float Width) Fit(string text, SKFont font, Vector2 box, bool wraps)
+    static (List<string> Lines, float Width) Fit(string text, SKFont font, Vector2 box, TextStyle style)
     {
         for (; ; font.Size *= ShrinkStep)
         {
-            List<string> lines = [.. text.Split('\n').SelectMany(line => wraps ? Wrap(line, font, box.X) : [line])];
-            var width = lines.Max(line => font.MeasureText(line));
+            List<string> lines = [.. text.Split('\n').SelectMany(line => !style.Wraps ? [line] : style.BreaksWords ? Break(line, font, box.X) : Wrap(line, font, box.X))];
+            var width = lines.Select(line => font.MeasureText(line)).DefaultIfEmpty().Max();
             if ((width <= box.X && font.Size * (1 + (lines.Count - 1) * LineHeight) <= box.Y) || font.Size < 2)
             {
                 return (lines, width);
             }
+        }
+    }
+
+    static IEnumerable<string> Break(string paragraph, SKFont font, float width)
+    {
+        for (int start = 0, length; start < paragraph.Length; start += length)
+        {
+            length = Math.Max(1, font.BreakText(paragraph.AsSpan(start), width));
+            yield return paragraph.Substring(start, length);
         }
     }
 

@@ -8,7 +8,7 @@ sealed class ArmouryPage
     readonly ScreenGroups groups;
     readonly SceneObject[] lists;
 
-    public ArmouryPage(SceneObject canvas, ScreenGroups groups)
+    public ArmouryPage(SceneObject canvas, ScreenGroups groups, BannerStrip banners)
     {
         this.groups = groups;
         Object = canvas.AddChild("Panel_main-menu2");
@@ -21,7 +21,8 @@ sealed class ArmouryPage
         Object.IconButton("Back", "arrow_back", -306, 570, Close);
         Object.Heading("ARMOURY", 0, 570, 500, 46);
         Object.Box("Rule", 0, 508, 680, 2, Theme.DarkBrass, radius: 0);
-        lists = [.. Enum.GetValues<Category>().Select(TabAndList)];
+        lists = [.. Enum.GetValues<Category>().Select(category => TabAndList(category, ListHeight - banners.Height))];
+        banners.Place(Object, bottom: ListTop - ListHeight);
         Object.Add(new Panel_Main_Menu2
         {
             Init1 = groups.MenuRoot,
@@ -54,10 +55,10 @@ sealed class ArmouryPage
         Page.prikazi_Menu1();
     }
 
-    SceneObject TabAndList(Category category)
+    SceneObject TabAndList(Category category, float listHeight)
     {
         var weapons = Catalogue.Of(category);
-        var content = Object.ScrollList($"List_{category}", 0, ListTop - ListHeight / 2, 708, ListHeight, weapons.Length * RowPitch);
+        var content = Object.ScrollList($"List_{category}", 0, ListTop - listHeight / 2, 708, listHeight, weapons.Length * RowPitch);
         foreach (var weapon in weapons)
         {
             content.WeaponRow(weapon.Name, weapon, 0, -(weapon.Index + 0.5f) * RowPitch, 680, () =>

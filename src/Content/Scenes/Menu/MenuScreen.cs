@@ -6,17 +6,18 @@ static class MenuScreen
     const float PageSlide = 720, PageSeconds = 0.4f;
     const float ListTop = 392, ListHeight = 812;
 
-    public static void Build(ScreenGroups groups, SettingsPanel settings)
+    public static void Build(ScreenGroups groups, SettingsPanel settings, BannerStrip banners)
     {
         var canvas = groups.MenuCanvas;
         var front = canvas.AddChild("Panel_main-menu1").With(new StateMachine());
         front.Backdrop(Art.MenuWall);
-        SceneObject[] pages = [.. Enum.GetValues<Category>().Select(category => Page(front, groups, category))];
+        SceneObject[] pages = [.. Enum.GetValues<Category>().Select(category => Page(front, groups, category, ListHeight - banners.Height))];
+        banners.Place(front, bottom: ListTop - ListHeight + 4);
         front.IconButton("Previous", "back", -306, 450, () => groups.Menu.prevPanel(), silent: true);
         front.IconButton("Next", "forward", 306, 450, () => groups.Menu.nextPanel(), silent: true);
         FeaturedStrip.Build(front, groups, y: -532);
 
-        var armoury = new ArmouryPage(canvas, groups);
+        var armoury = new ArmouryPage(canvas, groups, banners);
         var daily = DailyRewardPanel.Build(canvas);
         var hub = HubPanel.Build(canvas, groups);
         front.AddChild("Emblem", -306, 570).With(new Image(Art.Emblem, new(76)));
@@ -45,7 +46,7 @@ static class MenuScreen
         });
     }
 
-    static SceneObject Page(SceneObject parent, ScreenGroups groups, Category category)
+    static SceneObject Page(SceneObject parent, ScreenGroups groups, Category category, float listHeight)
     {
         var page = parent.AddChild($"Page_{category}");
         page.Add(new StateMachine(
@@ -62,7 +63,7 @@ static class MenuScreen
 
         var weapons = Catalogue.Of(category);
         var pitch = WeaponCards.CardSize + new Vector2(14);
-        var list = page.ScrollList("List", 0, ListTop - ListHeight / 2, 708, ListHeight, (weapons.Length + 1) / 2 * pitch.Y);
+        var list = page.ScrollList("List", 0, ListTop - listHeight / 2, 708, listHeight, (weapons.Length + 1) / 2 * pitch.Y);
         for (var i = 0; i < weapons.Length; i++)
         {
             var weapon = weapons[i];

@@ -11,7 +11,7 @@ static class WeaponView
         var root = groups.ViewRoot;
         var camera = root.AddChild("Main Camera", z: -10).With(new Camera(), new mirror()).Require<Camera>();
         ZoomFocus.Follow(camera);
-        Workshop(camera);
+        var backdrop = Backdrops(camera);
         var handle = root.AddChild("MasterParent_drag", z: 1).With(new _drag(), new Collider(new(200)) { Centre = new(0, 0, 10) });
         var holder = handle.AddChild("Tilt").With(new shakeRotate()).AddChild("MasterParent", z: -3).With(new ClipPlayer());
         root.Add(new main_init
@@ -30,7 +30,7 @@ static class WeaponView
         });
 
         var canvas = groups.ViewCanvas;
-        TopBar(canvas, groups.View, settings);
+        TopBar(canvas, groups.View, settings, backdrop);
         Counter(canvas, "txt_bullets_num", Orientation.Landscape);
         Counter(canvas, "BulletsDisplay", Orientation.Portrait);
         Caption.Line(canvas, groups.View);
@@ -46,18 +46,21 @@ static class WeaponView
 
     static WeaponTemplate[] Templates(Category category) => [.. Catalogue.Of(category).Select(weapon => new WeaponTemplate(weapon.Template, weapon.Stage))];
 
-    /// <summary>The wall fills the view at every zoom level.</summary>
-    static void Workshop(Camera camera)
+    /// <summary>The wall fills the view at every zoom level, unless the device's camera does.</summary>
+    static BackdropChooser Backdrops(Camera camera)
     {
+        var live = camera.Object.AddChild("CameraPlane", z: 39).Add(new LivePicture { Order = int.MinValue, Blend = Blend.Opaque, Enabled = false });
         var wall = camera.Object.AddChild("Workshop", z: 40).Add(new Sprite(null, 1) { Order = int.MinValue, Blend = Blend.Opaque });
         wall.Object.With(new EachFrame(() =>
         {
+            wall.Enabled = !live.IsShowing;
             wall.Picture = Art.Workshop(Stage.Orientation);
             wall.UnitsPerPoint = 2 * camera.Size / Stage.Height;
         }));
+        return live.Object.Add(new BackdropChooser(live.Object.Add(new DeviceCamera())));
     }
 
-    static void TopBar(SceneObject canvas, main_init view, SceneObject settings)
+    static void TopBar(SceneObject canvas, main_init view, SceneObject settings, BackdropChooser backdrop)
     {
         var left = canvas.Corner("TopLeft", -1, 1);
         left.IconButton("Back", "arrow_back", 0, 0, view.btn_menu_back);
@@ -72,8 +75,11 @@ static class WeaponView
         }));
 
         var right = canvas.Corner("TopRight", 1, 1);
+        var media = view.PanelMediaMenu = MediaPanel.Build(right, backdrop);
+        right.IconButton("Media", "camera", -160, 0, () => media.Active = !media.Active);
         right.IconButton("Settings", "settings", 0, 0, () =>
         {
+            media.Active = false;
             view.turhOffColider();
             settings.Active = true;
         });
