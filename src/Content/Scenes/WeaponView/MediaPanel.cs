@@ -12,9 +12,10 @@ static class MediaPanel
         (BackdropKind.Workshop, "CameraOff", "camera_off", "CAMERA_OFF"),
     ];
 
-    /// <param name="corner">The middle of the top bar's last button.</param>
-    public static SceneObject Build(SceneObject corner, BackdropChooser chooser)
+    public static SceneObject Build(SceneObject viewRoot, BackdropChooser chooser)
     {
+        // A canvas of its own puts it over the hints.
+        var corner = viewRoot.AddCanvas("Canvas_media", CanvasOrder.Panels).Corner("MediaCorner", 1, 1);
         var panel = corner.Card("PanelMediaMenu", (Theme.ControlSize - Width) / 2, -(Theme.ControlSize + Height) / 2 - 12, Width, Height).With(new HitArea(new(Width, Height)));
         panel.Heading("CAMERA_BACKDROP", 0, 94, Width - 36, 26);
         foreach (var (index, (kind, name, icon, key)) in Choices.Index())

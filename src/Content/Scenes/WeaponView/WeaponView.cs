@@ -30,7 +30,8 @@ static class WeaponView
         });
 
         var canvas = groups.ViewCanvas;
-        TopBar(canvas, groups.View, settings, backdrop);
+        var media = groups.View.PanelMediaMenu = MediaPanel.Build(root, backdrop);
+        TopBar(canvas, groups.View, settings, media);
         Counter(canvas, "txt_bullets_num", Orientation.Landscape);
         Counter(canvas, "BulletsDisplay", Orientation.Portrait);
         Caption.Line(canvas, groups.View);
@@ -60,7 +61,7 @@ static class WeaponView
         return live.Object.Add(new BackdropChooser(live.Object.Add(new DeviceCamera())));
     }
 
-    static void TopBar(SceneObject canvas, main_init view, SceneObject settings, BackdropChooser backdrop)
+    static void TopBar(SceneObject canvas, main_init view, SceneObject settings, SceneObject media)
     {
         var left = canvas.Corner("TopLeft", -1, 1);
         left.IconButton("Back", "arrow_back", 0, 0, view.btn_menu_back);
@@ -75,7 +76,6 @@ static class WeaponView
         }));
 
         var right = canvas.Corner("TopRight", 1, 1);
-        var media = view.PanelMediaMenu = MediaPanel.Build(right, backdrop);
         right.IconButton("Media", "camera", -160, 0, () => media.Active = !media.Active);
         right.IconButton("Settings", "settings", 0, 0, () =>
         {
