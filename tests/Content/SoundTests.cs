@@ -11,7 +11,7 @@ public class SoundTests
 
     static readonly Sound[] Everything =
     [
-        .. Shots, .. Mechanisms, .. Music.Menu,
+        .. Shots, .. Mechanisms, .. Music.Menu, .. Hits.Flesh, .. Hits.Groans, .. Hits.Glass,
         .. new[] { typeof(Brass), typeof(UiSounds), typeof(Music), typeof(Blasts), typeof(Workings), typeof(RangeSounds) }
             .SelectMany(group => group.GetProperties()).Select(property => property.GetValue(null)).OfType<Sound>(),
     ];

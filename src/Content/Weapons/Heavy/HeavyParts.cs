@@ -15,10 +15,9 @@ static class HeavyParts
 
     public static RigPart Trigger(this Rig rig, HeldTrigger trigger, Handling sounds, string caption, string pulled = "trigger_back", string letGo = "trigger_idle")
     {
-        trigger.Locked = sounds.DryFire;
-        var part = rig["trigger"].Touchable(caption);
+        var part = rig["trigger"];
         // From wherever it is, since every shot of a burst plays the pull again.
-        return part.With(trigger, new SoundSource(), new ClipPlayer(part.To(pulled, TriggerSeconds, 1), part.To(letGo, TriggerSeconds, 0)), new ButtonFace("fire", "FIRE"));
+        return rig.Trigger(trigger, sounds, caption, new ClipPlayer(part.To(pulled, TriggerSeconds, 1), part.To(letGo, TriggerSeconds, 0)));
     }
 
     /// <summary>For a trigger that blows no smoke, or throws no links, of its own: they come with its flash.</summary>

@@ -6,6 +6,9 @@ static class Minigun
     const int Barrels = 6;
     const float FlashLength = 3.3f;
 
+    /// <summary>Just under three steps, which makes twenty shots a second.</summary>
+    const float SecondsBetweenShots = 0.049f;
+
     static readonly Cartridge Round = Cartridge.FullPower;
 
     public static void Build(Rig rig)
@@ -28,7 +31,7 @@ static class Minigun
         rig.WithEachFlash("port", HeavyParts.Links with { Burst = 1, Direction = (205, 235) }, ShotEffects.BrassOrder);
         rig.Recoils(holder => new Recoil(Back: 0.24f, Rise: 0.7f, Seconds: 0.07f).ToStroke("Vulcan_recoil", holder));
 
-        var part = rig.Trigger(new trigger_script_vul { Shells_falls = Round.Lands, Smoke = Workings.HotBarrels }, sounds, "HOW_TRIGGER_MOTOR");
+        var part = rig.Trigger(new trigger_script_vul { fireRate = SecondsBetweenShots, Shells_falls = Round.Lands, Smoke = Workings.HotBarrels }, sounds, "HOW_TRIGGER_MOTOR");
         // This trigger comes back by playing its pull backwards.
         part.Object.Require<ClipPlayer>().Add(part.Through(new("trigger_back", 0.1f), Ease.Out, (0, 0), (0.15f, 1), (1, 1)));
         return part.Object;

@@ -3,6 +3,12 @@ namespace Gunroom.Content;
 /// <summary>Parts that are the same on every kind of firearm that has them.</summary>
 static class SharedParts
 {
+    public static RigPart Trigger(this Rig rig, HeldTrigger trigger, Handling sounds, string caption, ClipRunner motions)
+    {
+        trigger.Locked = sounds.DryFire;
+        return rig["trigger"].Touchable(caption).With(trigger, new SoundSource(), motions, new ButtonFace("fire", "FIRE"));
+    }
+
     /// <summary>Returns it for the gun menu.</summary>
     public static SceneObject BurstSelector(this Rig rig, Handling sounds)
     {

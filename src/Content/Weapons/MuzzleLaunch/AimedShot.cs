@@ -11,14 +11,14 @@ sealed record AimedShot(float Degrees, float Lead, Recoil Kick)
     /// <summary>Gives the weapon's holder the clip.</summary>
     /// <param name="speed">That at which the trigger plays it.</param>
     /// <param name="fired">Called at the moment of the shot.</param>
-    public void Fit(Rig rig, string clipName, float speed, Action fired) => rig.Root.Add(new WhenStarted(() =>
+    public void Fit(Rig rig, string clipName, float speed, Action fired) => rig.Recoils(holder =>
     {
-        var (holder, seconds) = (Parts.Holder.Object, Lead + Kick.Seconds);
+        var seconds = Lead + Kick.Seconds;
         var (shot, peak) = (Lead / seconds, (Lead + SecondsToPeak) / seconds);
-        Parts.Holder.Add(new Clip(clipName, seconds * speed)
+        return new Clip(clipName, seconds * speed)
             .Keys(holder, Channel.X, Ease.Smooth, (0, Clip.Current), (shot, 0), (peak, -Kick.Back), (1, 0))
             .Keys(holder, Channel.Y, Ease.Smooth, (0, Clip.Current), (shot, -Degrees * SinkPerDegree), (peak, -Degrees * SinkPerDegree), (1, 0))
             .Keys(holder, Channel.Turn, Ease.Smooth, (0, Clip.Current), (shot * 0.9f, Degrees), (shot, Degrees), (peak, Degrees + Kick.Rise), (1, 0))
-            .Event(shot, fired));
-    }));
+            .Event(shot, fired);
+    });
 }

@@ -62,9 +62,9 @@ static class FlintlockPistol
         SoundsWhenLit(rig.At("pan", "eff_pucaj_2", besideTrigger).PrimingFlash(1.5f), Blasts.FlintStrike);
 
         // The trigger plays the kick forward and then back.
-        rig.Root.Add(new WhenStarted(() => Parts.Holder.Add(new Clip("Flintlock_recoil", 0.38f)
-            .Path(Parts.Holder.Object, Ease.Out, (0, Vector2.Zero), (1, new(-0.7f, 0.3f)))
-            .Tween(Parts.Holder.Object, Channel.Turn, 0, 11, Ease.Out))));
+        rig.Recoils(holder => new Clip("Flintlock_recoil", 0.38f)
+            .Path(holder, Ease.Out, (0, Vector2.Zero), (1, new(-0.7f, 0.3f)))
+            .Tween(holder, Channel.Turn, 0, 11, Ease.Out));
     }
 
     static void SoundsWhenLit(Emitter flash, Sound sound)

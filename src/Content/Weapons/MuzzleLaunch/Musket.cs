@@ -51,6 +51,14 @@ sealed partial class Musket
 
     static Vector2 Tilted(Vector2 way) => Vector2.Transform(way, Angles.AboutZ(UprightDegrees)) * UprightScale;
 
+    /// <summary>For clips that show what the ball hits.</summary>
+    static void GiveHitSounds(triggerFlint trigger)
+    {
+        (trigger.ZombieHit1, trigger.ZombieHit2, trigger.ZombieHit3, trigger.ZombieHit4, trigger.ZombieHit5) = (Hits.Flesh[0], Hits.Flesh[1], Hits.Flesh[2], Hits.Flesh[3], Hits.Flesh[4]);
+        (trigger.ZombieAct1, trigger.ZombieAct2, trigger.ZombieAct3, trigger.ZombieAct4, trigger.ZombieAct5) = (Hits.Groans[0], Hits.Groans[1], Hits.Groans[2], Hits.Groans[3], Hits.Groans[4]);
+        (trigger.Glass1, trigger.Glass2, trigger.Glass3, trigger.Glass4) = (Hits.Glass[0], Hits.Glass[1], Hits.Glass[2], Hits.Glass[3]);
+    }
+
     /// <summary>Where a point of the drawing is in the root's space, in either pose.</summary>
     Vector2 Spot(Vector2 point, bool upright) => upright ? UprightBalance + Tilted(rig.Place(point) - Balance) : rig.Place(point);
 
@@ -96,6 +104,7 @@ sealed partial class Musket
             Capfire = Blasts.CapSnap,
             LockedRelease = gun.Sounds.TriggerReset,
         };
+        GiveHitSounds(trigger);
         gun.TriggerWithStates(trigger);
         var recoil = new Recoil(Back: 0.7f, Rise: 3.5f, Seconds: 0.29f).ToClip("MusketRecoil", model).Event(0, trigger.SmokeEndAnim);
         model.Add(new StateMachine(recoil, new Clip("RifleIdle", 0.1f).MoveTo(model, Vector2.Zero).TurnTo(model, 0)));

@@ -40,11 +40,7 @@ sealed class SingleShot(Rig rig, float weight)
         return part.Object.Parent!.AddChild("thrown", place.X, place.Y).Emits(flight(style), ShotEffects.BrassOrder);
     }
 
-    void Fit(SingleShotTrigger script, ClipRunner motions)
-    {
-        script.Locked = Sounds.DryFire;
-        Menu.scrFIRE = rig["trigger"].Touchable("HOW_TRIGGER").With(motions, new SoundSource(), script, new ButtonFace("fire", "FIRE")).Object;
-    }
+    void Fit(SingleShotTrigger script, ClipRunner motions) => Menu.scrFIRE = rig.Trigger(script, Sounds, "HOW_TRIGGER", motions).Object;
 
     /// <summary>Answers the gun menu's third, fifth and sixth buttons.</summary>
     sealed class Relay(Action pressed, Action? released) : Script

@@ -1,6 +1,6 @@
 namespace Gunroom.Tests;
 
-public class BeltGunTests : HeavyTest
+public class BeltGunTests : WeaponTest
 {
     const string Box = "tap clip; wait 0.8; ", Drag = "drag rel_button -160 0; wait 0.2; ";
 

@@ -1,6 +1,6 @@
 namespace Gunroom.Tests;
 
-public class HandLoadedShotgunTests : HeavyTest
+public class HandLoadedShotgunTests : WeaponTest
 {
     const string Load = "tap sp_bullet; wait 0.6", Fire = "hold sp_trigger 0.4";
     const string Pump = "tap sp_reload_right_script; wait 0.2; tap PUMP; wait 0.2";

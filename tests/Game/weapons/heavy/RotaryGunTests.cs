@@ -1,6 +1,6 @@
 namespace Gunroom.Tests;
 
-public class RotaryGunTests : HeavyTest
+public class RotaryGunTests : WeaponTest
 {
     [Fact]
     public void FiresOnlyWhileTheMotorRunsAndOverheatsOnTheSecondBox()
@@ -8,10 +8,10 @@ public class RotaryGunTests : HeavyTest
         Assert.Equal(0, Shots("open Minigun; tap clip_full; tap MOTOR; hold FIRE 0.5; tap MOTOR; tap BOX; hold FIRE 0.5"));
         Assert.Equal("100/100", Count);
 
-        var first = Play("tap lock; hold trigger 19");
+        var first = Play("tap lock; hold trigger 7");
         Assert.Equal(100, first.Count(line => line == "sound minigun_shot"));
         Assert.DoesNotContain("sound hot_barrels", first);
-        Assert.Contains("sound hot_barrels", Play("swipe clip_full down; wait 0.3; swipe clip_full up; hold trigger 19"));
+        Assert.Contains("sound hot_barrels", Play("swipe clip_full down; wait 0.3; swipe clip_full up; hold trigger 7"));
     }
 
     [Fact]
@@ -32,8 +32,8 @@ public class RotaryGunTests : HeavyTest
     {
         Player.Open("M9");
         Switch("Unlimited");
-        Assert.InRange(Shots("open Minigun; tap MOTOR; hold FIRE 1"), 6, 7);
-        Assert.InRange(Shots("tap BOX; tap BOX; hold FIRE 1"), 6, 7);
+        Assert.InRange(Shots("open Minigun; tap MOTOR; hold FIRE 1"), 20, 21);
+        Assert.InRange(Shots("tap BOX; tap BOX; hold FIRE 1"), 20, 21);
     }
 
     bool BarrelMoves()

@@ -1,6 +1,6 @@
 namespace Gunroom.Tests;
 
-public class TubeGunTests : HeavyTest
+public class TubeGunTests : WeaponTest
 {
     const string Load = "drop loose_round mouth; wait 1.4", Pump = "drag rel_button -120 0; wait 0.3", Fire = "tap trigger; wait 0.5";
     const string Cock = "tap oroz; tap oroz; ";

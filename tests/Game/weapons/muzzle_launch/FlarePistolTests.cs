@@ -25,7 +25,7 @@ public class FlarePistolTests : SingleShotTest
         Play(Load + Fire + "tap Cev; wait 0.2");
         Assert.True(IsSeen("casing") && MathF.Abs(TurnOf("lanyard_ring")) > 10);
         Play("wait 1; tap Cev; tap FLARE");
-        Assert.Equal((false, 1, true, false), (IsSeen("casing"), Particles("thrown"), barrelS.barOpened, DragObject.animRun));
+        Assert.Equal((false, 1, true, false), (IsSeen("casing"), InTheAir("thrown"), barrelS.barOpened, DragObject.animRun));
         Assert.Contains("sound shot_shell", Play("wait 3"));
         AssertAt(rest, "Granata");
     }

@@ -42,7 +42,7 @@ public class MusketTests : SingleShotTest
             Assert.Contains("sound cap_seat", Play(Lower + Prime));
             Assert.Equal((false, true, 0), (IsSeen("Zrno"), IsSeen("seated_cap"), TurnOf("Oroz")));
             Play(Fire);
-            Assert.Equal((false, fallen, 40), (IsSeen("seated_cap"), TurnOf("Oroz"), Particles("Smoke")));
+            Assert.Equal((false, fallen, 40), (IsSeen("seated_cap"), TurnOf("Oroz"), InTheAir("Smoke")));
         }
     }
 
@@ -149,6 +149,28 @@ public class MusketTests : SingleShotTest
         Assert.Equal(uprightX, rain.LocalPosition.X);
         Play("wait 0.15");
         Assert.Equal(loweredX, rain.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData("ZombieEff", 0.2f, "flesh_hit groan", 10)]
+    [InlineData("GlassEff", 0.1f, "glass_hit", 4)]
+    public void AHitIsHeardAfterTheBallsFlightInAnyOfItsTakes(string effect, float silentSeconds, string sounds, int takes)
+    {
+        Open("Springfield");
+        Play("wait 5");
+        var heard = new HashSet<string>();
+        for (var hit = 0; hit < 40; hit++)
+        {
+            Assert.Empty(During(() =>
+            {
+                SceneObject.Named("Okidac").Send(effect);
+                Player.Wait(silentSeconds);
+            }));
+            var happenings = Play("wait 0.2");
+            Assert.Equal(sounds.Split(' ').Select(name => $"sound {name}"), happenings.Select(line => line[..line.LastIndexOf('_')]));
+            heard.UnionWith(happenings);
+        }
+        Assert.Equal(takes, heard.Count);
     }
 
     static string? Hinted() => Picker.At(Camera.Main!.WorldToScreen(SceneObject.Named("HelpMe(Clone)").Position).AsVector2())?.Name;

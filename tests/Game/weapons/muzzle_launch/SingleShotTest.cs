@@ -1,17 +1,11 @@
 namespace Gunroom.Tests;
 
 /// <summary>What the tests of the weapons that are loaded for every shot look at.</summary>
-public abstract class SingleShotTest : GameTest
+public abstract class SingleShotTest : WeaponTest
 {
-    protected const string Advert = "host reklama_Home_NoAdmob";
-
-    protected string Count => Player.Text("txt_bullets_num");
-
     protected static bool IsSeen(string name) => SceneObject.Named(name) is { Opacity: > 0.99f } part && part.Require<Sprite>().Enabled;
 
     protected static float TurnOf(string name) => SceneObject.Named(name).LocalAngles.Z;
-
-    protected static int Particles(string name) => SceneObject.Named(name).Require<Emitter>().Count;
 
     protected static void AssertAt(Vector3 place, string name) => Assert.InRange(Vector3.Distance(place, SceneObject.Named(name).Position), 0, 0.02f);
 

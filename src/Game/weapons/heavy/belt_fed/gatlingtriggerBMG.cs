@@ -109,10 +109,8 @@ public sealed class gatlingtriggerBMG : BeltTrigger<gatlingtriggerBMG>
     /// <summary>Call the advert, if this trigger has fired enough.</summary>
     static void PozReklamu()
     {
-        if (P >= Rounds.LoadsPerAdvert * bulletsNoBMG.max_bullets)
+        if (Rounds.AdvertIfDue(ref P, Rounds.LoadsPerAdvert * bulletsNoBMG.max_bullets))
         {
-            main_init.SarzerReklama();
-            P = 0;
             Log.Info($"gatlingtriggerBMG P = {P}");
         }
     }

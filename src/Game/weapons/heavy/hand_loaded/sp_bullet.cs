@@ -39,13 +39,7 @@ public sealed class sp_bullet : Script
     protected override void OnRelease() => DodajMetak();
 
     /// <summary>The gun dips under the thumb.</summary>
-    static IEnumerable<Wait> Shake()
-    {
-        yield return Wait.Seconds(0.09f);
-        shakeRotate.Tilt(-1, 0.18f);
-        yield return Wait.Seconds(0.13f);
-        shakeRotate.Tilt(0, 0.1f);
-    }
+    static IEnumerable<Wait> Shake() => new Jolt(After: 0.09f, Degrees: -1, Lasting: 0.13f, ShareThere: 0.18f, ShareBack: 0.1f).Play();
 
     IEnumerable<Wait> Shell_Load()
     {

@@ -29,11 +29,7 @@ public sealed class sp_reload_right_script() : ShakenAction(threshold: 3, second
     /// <summary>Work the action: one stroke.</summary>
     public void RepetirFun()
     {
-        if (sp_trigger.P >= ShotsPerAdvert)
-        {
-            main_init.SarzerReklama();
-            sp_trigger.P = 0;
-        }
+        Rounds.AdvertIfDue(ref sp_trigger.P, ShotsPerAdvert);
         reload_part_back_sp = !reload_part_back_sp;
         if (reload_part_back_sp)
         {

@@ -3,9 +3,6 @@ namespace Gunroom.Game;
 /// <summary>The trigger of the hand-loaded shotgun, which also keeps a loose shell lying beside the gun.</summary>
 public sealed class sp_trigger() : HeldTrigger(defaultFireRate: 0.15f)
 {
-    /// <summary>Where the loose shell lies, from the pan handle.</summary>
-    static readonly Vector2 RestOnWideScreen = new(-5.15f, -1.75f), RestOnNarrowScreen = new(-2.7f, -1);
-
     /// <summary>A shot has been fired since the last stroke, and its hull is in the chamber.</summary>
     public static bool sp_clicked;
 
@@ -33,8 +30,7 @@ public sealed class sp_trigger() : HeldTrigger(defaultFireRate: 0.15f)
         PlayBeside("eff_pucaj");
         _initScript_globalVar.TryShotFeedback();
         (sp_clicked, spas_bullets.full_sp) = (true, false);
-        (aud.Clip, aud.Pitch) = (GunShot, 1.2f);
-        aud.Play();
+        PlayAlone(GunShot, pitch: 1.2f);
         P++;
         Run(ThereAndBack("Chainsaw_500_recoil", speedThere: 3.8f, seconds: 0.064f, speedBack: 1.45f));
         spas_bullets.Current.dec_bulets_spas();
@@ -85,9 +81,5 @@ public sealed class sp_trigger() : HeldTrigger(defaultFireRate: 0.15f)
         }
     }
 
-    void LayOutShell()
-    {
-        var rest = SceneObject.Named("MasterParent_drag").Position.AsVector2() + (WeaponLayout.IsWide ? RestOnWideScreen : RestOnNarrowScreen);
-        sp_010_bullet.Create(new Vector3(rest, 0), SceneObject.Named("Chainsaw_500")).LocalScale = Vector3.One;
-    }
+    void LayOutShell() => Rounds.LayOut(sp_010_bullet, "Chainsaw_500", onWideScreen: new(-5.15f, -1.75f), onNarrowScreen: new(-2.7f, -1));
 }

@@ -59,11 +59,7 @@ public sealed class clip_script_vul : Script
 
     static void Empty()
     {
-        if (trigger_script_vul.P >= Rounds.LoadsPerAdvert * bullets_vul.max_bullets)
-        {
-            main_init.SarzerReklama();
-            trigger_script_vul.P = 0;
-        }
+        Rounds.AdvertIfDue(ref trigger_script_vul.P, Rounds.LoadsPerAdvert * bullets_vul.max_bullets);
         bullets_vul.Current.set_bulets(main_init._unlimitAmmo ? 1 : 0);
     }
 

@@ -63,14 +63,7 @@ public sealed partial class gizmoShotgun() : ShakenAction(threshold: 2.6f, secon
     static bool HasShells => bulletsNo.Bullets > 0;
 
     /// <summary>Magazine advert: asks for one when enough has been fired.</summary>
-    public void SarzerReklama()
-    {
-        if (shotguntrigger.P >= Rounds.LoadsPerAdvert * bulletsNo.max_bullets)
-        {
-            main_init.SarzerReklama();
-            shotguntrigger.P = 0;
-        }
-    }
+    public void SarzerReklama() => Rounds.AdvertIfDue(ref shotguntrigger.P, Rounds.LoadsPerAdvert * bulletsNo.max_bullets);
 
     public void BulletsAnim() => SceneObject.Find("Meci").Emit(1);
 

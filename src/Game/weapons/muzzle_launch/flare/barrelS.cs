@@ -148,7 +148,7 @@ public sealed class barrelS : Script
         Audio.PlayOnce(grenadeOut);
         Log.Info("Granata Izlazi!!!");
         yield return Wait.Seconds(0.4f);
-        SingleShotTrigger.AdvertIfDue(ref triggerS.P, rarerIfUnlimited: true);
+        Rounds.AdvertIfDue(ref triggerS.P, SingleShotTrigger.ShotsPerAdvert);
         yield return Wait.Seconds(0.6f);
         Flare.Play("GranSpawn");
         Audio.Pitch = 1;

@@ -77,7 +77,7 @@ public sealed class triggerS : SingleShotTrigger
         Blade.Play("Okidac_fwd");
         if (!animRun)
         {
-            Audio.PlayOnce(LockedRelease);
+            aud.PlayOnce(LockedRelease);
         }
         pressed = false;
     }
@@ -108,7 +108,7 @@ public sealed class triggerS : SingleShotTrigger
 
     void PullDry()
     {
-        Audio.PlayOnce(Locked);
+        aud.PlayOnce(Locked);
         Blade.Play("Okidac_back");
         if (orozS.cocked)
         {
@@ -125,7 +125,7 @@ public sealed class triggerS : SingleShotTrigger
         shotsUnderWay++;
         Parts.Holder.Play("FlareP_Recoil");
         yield return Wait.Seconds(SecondsToRaise);
-        FlareRain.InRecoil(RainGO);
+        RainRotation();
         yield return Wait.Seconds(SecondsToFlash - SecondsToRaise);
         Eff();
         Discharge();
@@ -136,8 +136,14 @@ public sealed class triggerS : SingleShotTrigger
             OnRelease();
             Log.Info("Pusten okidac");
         }
-        FlareRain.AtRest(RainGO);
+        StartRotaion();
     }
+
+    /// <summary>The rain's pose around the raised pistol.</summary>
+    void RainRotation() => FlareRain.InRecoil(RainGO);
+
+    /// <summary>Its starting pose.</summary>
+    void StartRotaion() => FlareRain.AtRest(RainGO);
 
     /// <summary>The flash and the feedback.</summary>
     void Eff()
@@ -156,7 +162,7 @@ public sealed class triggerS : SingleShotTrigger
         Blade.Play("Okidac_back");
         Parts.ShowSprite("gPart", false);
         DragObject.grIn = false;
-        Audio.PlayOnce(Grenade_Launch);
+        aud.PlayOnce(Grenade_Launch);
         SingleRound.Refresh(isEmpty: true);
     }
 }

@@ -19,8 +19,6 @@ public sealed class trigger_script_f : SingleShotTrigger
 
     static bool IsLoaded => bullet_in_f.kugla_ulazi && rod_f.napunjen;
 
-    ClipPlayer Blade => Object.Require<ClipPlayer>();
-
     /// <summary>Fire, if the pistol is ready. Under unlimited ammunition it cocks itself and needs no ball.</summary>
     public void Pucaj()
     {
@@ -43,6 +41,10 @@ public sealed class trigger_script_f : SingleShotTrigger
         }
     }
 
+    public void trig_back() => anim.CrossFade("trigger_back");
+
+    public void trig_fwd() => anim.CrossFade("trigger_back", -1);
+
     protected override void OnActivated() => SingleRound.Refresh(!IsLoaded);
 
     protected override void OnStart()
@@ -61,8 +63,8 @@ public sealed class trigger_script_f : SingleShotTrigger
         if (!pressed)
         {
             pressed = true;
-            Blade.CrossFade("trigger_back");
-            ClickFor(!backtrigger_f.backtrig, !bullet_in_f.kugla_ulazi, !rod_f.napunjen, rod_f.anim_run);
+            trig_back();
+            ClickForEach(!backtrigger_f.backtrig, !bullet_in_f.kugla_ulazi, !rod_f.napunjen, rod_f.anim_run);
         }
         Pucaj();
     }
@@ -70,7 +72,7 @@ public sealed class trigger_script_f : SingleShotTrigger
     protected override void OnRelease()
     {
         pressed = false;
-        Blade.CrossFade("trigger_back", -1);
+        trig_fwd();
     }
 
     /// <summary>Discharge: a shot of the loaded pistol.</summary>
@@ -109,14 +111,14 @@ public sealed class trigger_script_f : SingleShotTrigger
     IEnumerable<Wait> WaitAnim()
     {
         yield return Wait.Seconds(LockTime);
-        Audio.PlayOnce(GUN_FIRE);
+        aud.PlayOnce(GUN_FIRE);
         Parts.Holder.Play("Flintlock_recoil", 3.9f);
         yield return Wait.Seconds(0.09f);
         Parts.Holder.Play("Flintlock_recoil", -2);
-        if (IsAdvertDue(P))
+        if (P >= Rounds.LoadsPerAdvert)
         {
             yield return Wait.Seconds(0.85f);
-            AdvertIfDue(ref P, rarerIfUnlimited: false);
+            Rounds.AdvertIfDue(ref P, Rounds.LoadsPerAdvert);
         }
     }
 
@@ -129,5 +131,5 @@ public sealed class trigger_script_f : SingleShotTrigger
         }
     }
 
-    void LayOutBall() => Supply(bullet_f, "Flintlock", onWideScreen: new(-2.83f, -1.82f), onNarrowScreen: new(-1.8f, -1));
+    void LayOutBall() => Rounds.LayOut(bullet_f, "Flintlock", onWideScreen: new(-2.83f, -1.82f), onNarrowScreen: new(-1.8f, -1));
 }

@@ -15,8 +15,6 @@ public sealed class gunstock : Script
     /// <summary>Its movement, and the click of its catch.</summary>
     public Sound? cock, Locked;
 
-    Vector2 firstPressPos;
-
     SoundSource Audio => Object.Require<SoundSource>();
 
     /// <summary>From the gun menu's seventh button: folds or extends it.</summary>
@@ -24,30 +22,20 @@ public sealed class gunstock : Script
 
     protected override void OnStart() => drska = prstDole = false;
 
-    protected override void OnPress()
-    {
-        prstDole = true;
-        firstPressPos = Input.Pointer.Position;
-    }
+    protected override void OnPress() => prstDole = true;
 
     protected override void OnRelease()
     {
         if (!m203_reload.anim_run && !granade_script.animRun)
         {
-            var currentSwipe = Swipe.From(firstPressPos);
-            Answer(currentSwipe.Right(), extend: true);
-            Answer(currentSwipe.Left(), extend: false);
+            var swipe = Swipe.From(Input.Pointer.PressPosition);
+            Answer(swipe.Right(), extend: true);
+            Answer(swipe.Left(), extend: false);
         }
         prstDole = false;
     }
 
-    static IEnumerable<Wait> Shake()
-    {
-        yield return Wait.Seconds(0.175f);
-        shakeRotate.Tilt(1, 0.17f);
-        yield return Wait.Seconds(0.13f);
-        shakeRotate.Tilt(0, 0.1f);
-    }
+    static IEnumerable<Wait> Shake() => new Jolt(After: 0.175f, Degrees: 1, Lasting: 0.13f, ShareThere: 0.17f, ShareBack: 0.1f).Play();
 
     /// <summary>Each direction that wasn't swiped gives a click.</summary>
     void Answer(bool swiped, bool extend)

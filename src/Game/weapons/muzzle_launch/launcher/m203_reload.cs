@@ -15,8 +15,6 @@ public sealed class m203_reload : Script
     /// <summary>Sliding, closing on a grenade, the case landing, and a refusal.</summary>
     public Sound? Gun_Reload_Back, Gun_Reload_Fwd, Grenade_Fall, Locked;
 
-    Vector2 firstPressPos;
-
     static bool IsBusy => anim_run || trigger_script_m203.anim_run;
 
     ClipPlayer Clips => Object.Require<ClipPlayer>();
@@ -40,28 +38,25 @@ public sealed class m203_reload : Script
     protected override void OnPress()
     {
         prstDole = true;
-        firstPressPos = Input.Pointer.Position;
         shakeRotate.Tilt(0.25f, 0.05f);
     }
 
     protected override void OnRelease()
     {
-        var currentSwipe = Swipe.From(firstPressPos);
-        if (!IsBusy && !granade_script.animRun && (currentSwipe.Right() || currentSwipe.Left()))
+        var swipe = Swipe.From(Input.Pointer.PressPosition);
+        if (!IsBusy && !granade_script.animRun && (swipe.Right() || swipe.Left()))
         {
-            Move(open: currentSwipe.Right());
-            Log.Info(currentSwipe.Right() ? "  DESNO   " : "  LEVO   ");
+            Move(open: swipe.Right());
+            Log.Info(swipe.Right() ? "  DESNO   " : "  LEVO   ");
         }
         prstDole = false;
     }
 
-    static IEnumerable<Wait> Jolt(float after, float degrees, float lasting)
-    {
-        yield return Wait.Seconds(after);
-        shakeRotate.Tilt(degrees, 0.09f);
-        yield return Wait.Seconds(lasting);
-        shakeRotate.Tilt(0, 0.2f);
-    }
+    /// <summary>The jolt of closing.</summary>
+    static IEnumerable<Wait> Shake() => new Jolt(After: 0.14f, Degrees: 1.25f, Lasting: 0.13f, ShareThere: 0.09f, ShareBack: 0.2f).Play();
+
+    /// <summary>The muzzle is raised, so that the case slides out.</summary>
+    static IEnumerable<Wait> Shake2() => new Jolt(After: 0.1f, Degrees: 10, Lasting: 0.5f, ShareThere: 0.09f, ShareBack: 0.2f).Play();
 
     void Move(bool open)
     {
@@ -75,12 +70,12 @@ public sealed class m203_reload : Script
         Audio.PlayOnce(!open && granade_script.granade_loaded ? Gun_Reload_Fwd : Gun_Reload_Back);
         if (!open)
         {
-            Run(Jolt(after: 0.14f, degrees: 1.25f, lasting: 0.13f));
+            Run(Shake());
         }
         else if (trigger_script_m203.fired)
         {
             Run(Shell_Out());
-            Run(Jolt(after: 0.1f, degrees: 10, lasting: 0.5f));
+            Run(Shake2());
             (anim_run, trigger_script_m203.fired) = (true, false);
         }
     }
@@ -88,7 +83,7 @@ public sealed class m203_reload : Script
     IEnumerable<Wait> Shell_Out()
     {
         yield return Wait.Seconds(0.4f);
-        SingleShotTrigger.AdvertIfDue(ref trigger_script_m203.P, rarerIfUnlimited: false);
+        Rounds.AdvertIfDue(ref trigger_script_m203.P, Rounds.LoadsPerAdvert);
         Parts.ShowSprite("ShellPart", false);
         granade_script.Current?.Require<ClipPlayer>().Play("shell_out");
         anim_run = false;

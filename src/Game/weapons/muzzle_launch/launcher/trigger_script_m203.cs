@@ -30,8 +30,6 @@ public sealed class trigger_script_m203 : SingleShotTrigger
 
     Sequence? search;
 
-    ClipPlayer Blade => Object.Require<ClipPlayer>();
-
     /// <summary>Fire, if the tube is closed on a grenade.</summary>
     public void Pucaj()
     {
@@ -79,7 +77,7 @@ public sealed class trigger_script_m203 : SingleShotTrigger
 
     protected override void OnRelease()
     {
-        Blade.CrossFade("trigger_back", -1);
+        anim.CrossFade("trigger_back", -1);
         pressed = false;
     }
 
@@ -91,8 +89,8 @@ public sealed class trigger_script_m203 : SingleShotTrigger
             Pucaj();
         }
         pressed = true;
-        Blade.CrossFade("trigger_back");
-        ClickFor(fired, m203_reload.m203_reloaded, !granade_script.granade_loaded);
+        anim.CrossFade("trigger_back");
+        ClickForEach(fired, m203_reload.m203_reloaded, !granade_script.granade_loaded);
     }
 
     /// <summary>The launch.</summary>
@@ -110,15 +108,9 @@ public sealed class trigger_script_m203 : SingleShotTrigger
         anim_run = false;
     }
 
-    void PlayAlone(Sound? sound, float pitch)
-    {
-        (Audio.Clip, Audio.Pitch) = (sound, pitch);
-        Audio.Play();
-    }
-
     void SupplyGrenade()
     {
-        var grenade = Supply(granade, "M_203", onWideScreen: new(3.211f, -2.639f), onNarrowScreen: new(1.8f, -1.45f));
+        var grenade = Rounds.LayOut(granade, "M_203", onWideScreen: new(3.211f, -2.639f), onNarrowScreen: new(1.8f, -1.45f));
         grenade.LocalAngles = new(0, 0, -180);
         grenade.Require<ClipPlayer>().Play("GranSpawn");
     }

@@ -30,15 +30,7 @@ public sealed class DragBall : MusketItem
     public void DodajMetak()
     {
         prstDole = zrnoIn;
-        if (zrnoIn)
-        {
-            Reject();
-            RestartHint();
-        }
-        else
-        {
-            Offer();
-        }
+        OfferByButton(isInAlready: zrnoIn);
     }
 
     public override void UbaciMetak()

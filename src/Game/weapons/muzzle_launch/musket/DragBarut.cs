@@ -35,18 +35,7 @@ public sealed class DragBarut : MusketItem
     ClipPlayer Clips => Object.Require<ClipPlayer>();
 
     /// <summary>Add powder: from the gun menu.</summary>
-    public void DodajBarut()
-    {
-        if (powdered)
-        {
-            Reject();
-            RestartHint();
-        }
-        else
-        {
-            Offer();
-        }
-    }
+    public void DodajBarut() => OfferByButton(isInAlready: powdered);
 
     /// <summary>Call for help: the hint for the present state.</summary>
     public void PozHelp() => RestartHint();
@@ -133,11 +122,11 @@ public sealed class DragBarut : MusketItem
         if (rifleRotate.musketRot)
         {
             UbaciMetak();
-            return;
         }
-        NeIdeAnim();
-        AskForHint();
-        Log.Info("NIJE ROTIRANA FALSE");
+        else
+        {
+            RefuseWithHint("NIJE ROTIRANA FALSE");
+        }
     }
 
     void Pour(string clip)

@@ -99,11 +99,4 @@ public sealed class DragCap : MusketItem
             RefuseWithHint("NIJE ROTIRANA FALSE");
         }
     }
-
-    void RefuseWithHint(string trace)
-    {
-        NeIdeAnim();
-        AskForHint();
-        Log.Info(trace);
-    }
 }

@@ -103,11 +103,31 @@ public abstract class MusketItem : DraggedItem
         Machine.Enabled = true;
     }
 
+    protected void OfferByButton(bool isInAlready)
+    {
+        if (isInAlready)
+        {
+            Reject();
+            RestartHint();
+        }
+        else
+        {
+            Offer();
+        }
+    }
+
     /// <summary>A refusal of an item that hasn't moved.</summary>
     protected void Reject()
     {
         MousePress = false;
         grA.PlayOnce(PatronOff);
+    }
+
+    protected void RefuseWithHint(string trace)
+    {
+        NeIdeAnim();
+        AskForHint();
+        Log.Info(trace);
     }
 
     protected static void LogDroppedOutside()

@@ -23,14 +23,14 @@ public sealed partial class triggerFlint
 
     void PlayHit(params ReadOnlySpan<Sound?> choices)
     {
-        Audio.Volume = 1;
-        Audio.Pitch = RanRange = Dice.Between(0.97f, 1.05f);
+        aud.Volume = 1;
+        aud.Pitch = RanRange = Dice.Between(0.97f, 1.05f);
         PlayAny(choices);
     }
 
     void PlayAny(params ReadOnlySpan<Sound?> choices)
     {
         RanRangeSnd = Dice.Next(1, choices.Length + 1);
-        Audio.PlayOnce(choices[RanRangeSnd - 1]);
+        aud.PlayOnce(choices[RanRangeSnd - 1]);
     }
 }

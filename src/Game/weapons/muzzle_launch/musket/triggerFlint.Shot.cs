@@ -11,8 +11,8 @@ public sealed partial class triggerFlint
     /// <summary>The sound of the shot.</summary>
     public void ZvukPucnja()
     {
-        Audio.Volume = 1;
-        Audio.PlayOnce(GunShot);
+        aud.Volume = 1;
+        aud.PlayOnce(GunShot);
     }
 
     static void Settle()
@@ -51,7 +51,7 @@ public sealed partial class triggerFlint
             Log.Info("Pusten okidac");
         }
         yield return Wait.Seconds(0.3f);
-        AdvertIfDue(ref P, rarerIfUnlimited: true);
+        Rounds.AdvertIfDue(ref P, ShotsPerAdvert);
     }
 
     /// <summary>The flash and the feedback.</summary>

@@ -74,7 +74,7 @@ public sealed partial class triggerFlint : SingleShotTrigger
     protected override void OnRelease()
     {
         Blade.Play("Okidac_fwd");
-        Audio.PlayOnce(LockedRelease);
+        aud.PlayOnce(LockedRelease);
         pressed = false;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class triggerFlint : SingleShotTrigger
     void PullDry()
     {
         Trip();
-        Audio.PlayOnce(Locked);
+        aud.PlayOnce(Locked);
         if (!orozFlint.cocked)
         {
             return;
@@ -112,7 +112,7 @@ public sealed partial class triggerFlint : SingleShotTrigger
         if (DragCap.capOn)
         {
             Run(lskjuciKapislu());
-            Audio.PlayOnce(Capfire);
+            aud.PlayOnce(Capfire);
             DragCap.capOn = false;
             PlayBeside("eff_pucaj2");
         }

@@ -1,6 +1,7 @@
 namespace Gunroom.Tests;
 
-public abstract class HeavyTest : GameTest
+/// <summary>What the tests of the heavy and the single-shot weapons look at.</summary>
+public abstract class WeaponTest : GameTest
 {
     protected const string Advert = "host reklama_Home_NoAdmob";
 

@@ -45,6 +45,13 @@ public abstract class HeldTrigger(float defaultFireRate) : Script
         }
     }
 
+    /// <summary>Plays a sound at a pitch, cutting off the last one that was played this way.</summary>
+    protected void PlayAlone(Sound? sound, float pitch)
+    {
+        (aud.Clip, aud.Pitch) = (sound, pitch);
+        aud.Play();
+    }
+
     /// <summary>Plays an emitter that is a child of the trigger's parent.</summary>
     protected void PlayBeside(string emitter) => Object.Parent?.Child(emitter)?.Require<Emitter>().Play();
 }
