@@ -2,7 +2,7 @@ namespace Gunroom.Tests;
 
 public class SoundTests
 {
-    static readonly Sound[] Loops = [.. Music.Menu, Music.Jigsaw, Blasts.Flame, Blasts.Fuse, Workings.MotorRun];
+    static readonly Sound[] Loops = [.. Music.Menu, Music.Jigsaw, Blasts.Flame, Blasts.Fuse];
 
     static readonly Sound[] Shots =
         [.. typeof(Report).GetFields().Select(preset => ((Report)preset.GetValue(null)!).Named(preset.Name))];

@@ -3,22 +3,15 @@ namespace Gunroom.Content;
 /// <summary>The sounds of unusual mechanisms: a rotary gun's motor, the loading of a musket, a revolver's cylinder.</summary>
 public static class Workings
 {
-    /// <summary>Turns a second at full speed. A whole number, so that a loop of whole seconds closes.</summary>
+    /// <summary>Turns a second at full speed.</summary>
     const float MotorTurns = 12;
     const float MotorPeak = 0.32f;
 
-    /// <summary>Ends at the pitch and level of <see cref="MotorRun"/>.</summary>
+    /// <summary>Ends at the pitch and level of <see cref="MotorStep"/>.</summary>
     public static Sound MotorStart { get; } = Synth.Once("motor_start", 0.7f, MotorPeak, s =>
     {
         s.Clack(0, 0.6f, 3000, 190);
         AddMotor(s, time => MathF.Sin(MathF.PI / 2 * MathF.Min(1, time / 0.6f)));
-    });
-
-    /// <summary>It loops.</summary>
-    public static Sound MotorRun { get; } = Synth.Loop("motor_run", 2, MotorPeak, s =>
-    {
-        s.Add(0, 1, Tone.Glide(s.Seconds, _ => MotorTurns, MotorWave));
-        s.AddBed(0.4f, seconds => GearNoise(s, seconds));
     });
 
     /// <summary>Started afresh at every step of the barrels, a little sooner than it would fade.</summary>
@@ -42,10 +35,10 @@ public static class Workings
         s.Mix.Fade(0.005f, 0);
     });
 
-    public static Sound PowderPour { get; } = Synth.Once("powder_pour", 3.1f, 0.2f, s =>
+    public static Sound PowderPour { get; } = Synth.Once("powder_pour", 4.1f, 0.2f, s =>
     {
         s.Click(0, 0.5f, 3000);
-        s.Add(0.02f, 1, s.Crackle(3.06f, 5000).BandPass(5200, 0.8f).Resonate(1700, 8, 12).Shape(s.Flutter(14, 0.4f)).Fade(0.15f, 0.8f));
+        s.Add(0.02f, 1, s.Crackle(4.06f, 5000).BandPass(5200, 0.8f).Resonate(1700, 8, 12).Shape(s.Flutter(14, 0.4f)).Fade(0.15f, 0.8f));
     });
 
     /// <summary>The column of air above the ball grows as it rolls down the bore, so the pitch falls.</summary>

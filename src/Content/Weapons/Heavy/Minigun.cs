@@ -21,8 +21,7 @@ static class Minigun
 
     static SceneObject Trigger(Rig rig, Handling sounds)
     {
-        var report = Report.Rifle with { Depth = 1.4f, Crack = 1, Punch = 0.95f };
-        rig.Body.AddChild("SoundObj").Add(new SoundSource(report.Named(rig.Name + "_shot")));
+        rig.Body.AddChild("SoundObj").Add(new SoundSource(Shot(rig.Name + "_shot")));
         // The port is underneath.
         var casing = ShotEffects.Tumbling(Round.CasingPicture, Round.CasingMillimetres * rig.BrassScale(Round));
         rig.At("port", "Caure").Emits(casing with { Speed = (5, 7), Direction = (215, 240), Life = 0.8f }, ShotEffects.BrassOrder);
@@ -35,6 +34,15 @@ static class Minigun
         // This trigger comes back by playing its pull backwards.
         part.Object.Require<ClipPlayer>().Add(part.Through(new("trigger_back", 0.1f), Ease.Out, (0, 0), (0.15f, 1), (1, 1)));
         return part.Object;
+    }
+
+    /// <summary>A report that falls away before the next cuts it off: a plain one would run a burst together into a level roar.</summary>
+    static Sound Shot(string name)
+    {
+        const float Tail = 0.25f, SecondsToFall = 0.02f;
+        var report = Report.Rifle with { Crack = 1, Punch = 0.95f };
+        return Synth.Once(name, report.Length, report.Loudness, s =>
+            s.Add(0, 1, new Signal(report.Named(name).Samples).Shape(time => float.Lerp(Tail, 1, MathF.Exp(-MathF.Pow(time / SecondsToFall, 2))))));
     }
 
     static SceneObject MotorSwitch(Rig rig, Handling sounds)

@@ -59,7 +59,10 @@ sealed partial class Musket
             var trickle = Enumerable.Range(0, 90).Select(step => (float.Lerp(from, to, step / 90f), step % 3 * -1.5f * rig.UnitsPerMillimetre));
             return item.Through(name, Seconds, (arrives, spout with { Turn = UprightDegrees + 12 }), (Emptied, spout with { Turn = UprightDegrees + 32 }), (Seconds, new(Vector2.Zero)))
                 .Keys(stream.Object, Channel.Opacity, Ease.Jump, (0, 0), (from, 1), (to, 0))
-                .Keys(stream.Object, Channel.X, Ease.Jump, [.. trickle]);
+                .Keys(stream.Object, Channel.X, Ease.Jump, [.. trickle])
+
+                // The sound lasts for the longer pour, that of a flask which was dragged.
+                .Event(to, item.Object.Require<SoundSource>().Stop);
         }
     }
 

@@ -102,6 +102,20 @@ public class MusketTests : SingleShotTest
         Assert.True(IsSeen("Zrno") && !IsSeen("ball"));
     }
 
+    [Theory]
+    [InlineData("drop Barut muzzle")]
+    [InlineData("tap POWDER")]
+    public void ThePowderIsHeardForAsLongAsItIsSeen(string pour)
+    {
+        Open("Springfield");
+        Play($"{Raise}{pour}; wait 1.2");
+        for (var look = 0; look < 7; look++)
+        {
+            Assert.Equal(IsSeen("powder"), SceneObject.Named("Barut").Require<SoundSource>().IsPlaying);
+            Play("wait 0.55");
+        }
+    }
+
     [Fact]
     public void APullThatCannotFireLeavesTheChargeIn()
     {
