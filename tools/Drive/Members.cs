@@ -25,13 +25,19 @@ public static class Members
         (member as PropertyInfo)?.SetValue(owner, Parse(value, ((PropertyInfo)member).PropertyType));
     }
 
-    /// <summary>None for a method that returns nothing.</summary>
+    /// <summary>None for a method that returns nothing, and for a sequence, which is started on its script.</summary>
     public static string? Call(string path, string[] arguments)
     {
         var (member, owner) = Find(path, member => member is MethodInfo each && each.GetParameters() is var all
             && all.Length >= arguments.Length && all.Skip(arguments.Length).All(parameter => parameter.IsOptional));
         var method = (MethodInfo)member;
         var result = method.Invoke(owner, [.. method.GetParameters().Select((parameter, i) => i < arguments.Length ? Parse(arguments[i], parameter.ParameterType) : Type.Missing)]);
+        if (result is IEnumerable<Wait> steps)
+        {
+            var (run, script) = Find(path.Split('.')[0] + ".Run", member => member.DeclaringType == typeof(Script));
+            ((MethodInfo)run).Invoke(script, [steps]);
+            return null;
+        }
         return method.ReturnType == typeof(void) ? null : Format(result);
     }
 

@@ -25,6 +25,9 @@ public class RotaryGunTests : WeaponTest
         Assert.Contains("sound motor_stop", Play("tap lock; wait 6"));
         Assert.Equal(steps + 4, vulcan_cyl.pozicija);
         Assert.False(BarrelMoves());
+
+        Play("call lock_script_vul.neRadi; wait 1");
+        Assert.Equal(steps + 8, vulcan_cyl.pozicija);
     }
 
     [Fact]

@@ -36,12 +36,13 @@ public sealed class sp_trigger() : HeldTrigger(defaultFireRate: 0.15f)
         spas_bullets.Current.dec_bulets_spas();
     }
 
+    protected override void OnActivated() => Run(Search());
+
     protected override void OnStart()
     {
         P = 0;
         sp_clicked = pressed = false;
         LayOutShell();
-        Run(Search());
     }
 
     protected override void OnHold()
