@@ -20,6 +20,17 @@ public class InterpreterTests : GameTest
         Assert.Equal(["sound m1911_dry_fire", "sound m1911_trigger_reset", "ok", "ok", "ok", "= 0/9", "= true", "host callFlurry a b***c", "ok"], answers);
     }
 
+    [Fact]
+    public void ListsCanBeSetSequencesStartedAndACoveredTargetReached()
+    {
+        Play("open M9; set swipeHoriz.movePosOnZoom [1,-2,1]; call swipeHoriz.PromeniPos");
+        Assert.Equal(0, btn_Zoom.zoom_ratio);
+        Player.Wait(0.2f);
+        Assert.Equal((2, new Vector3(1, -2, 1)), (btn_Zoom.zoom_ratio, SceneObject.Named("MasterParent_drag").Position));
+        Play("open pistolControl; press _drag");
+        Assert.Equal("MasterParent_drag", Input.Pointer.Pressed?.Name);
+    }
+
     [Theory]
     [InlineData("dance")]
     [InlineData("tap Nothing")]

@@ -59,12 +59,24 @@ public static class Members
         World.Root.Tree().OrderBy(each => !each.IsActive).SelectMany(each => each.Components).FirstOrDefault(type.IsInstanceOfType)
         ?? throw new DriveException($"there is no live {type.Name}");
 
+    /// <summary>Reads a value in the form that <see cref="Format"/> gives it.</summary>
     static object? Parse(string text, Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         return type.IsEnum ? Enum.Parse(type, text, ignoreCase: true)
             : type == typeof(SceneObject) ? SceneObject.Find(text)
+            : type == typeof(Vector2) ? new Vector2((float[])ParseList(text, typeof(float)))
+            : type == typeof(Vector3) ? new Vector3((float[])ParseList(text, typeof(float)))
+            : type.IsArray ? ParseList(text, type.GetElementType()!)
             : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+    }
+
+    static Array ParseList(string text, Type itemType)
+    {
+        object?[] items = [.. text.Split(['[', ']', ',', ' '], StringSplitOptions.RemoveEmptyEntries).Select(item => Parse(item, itemType))];
+        var list = Array.CreateInstance(itemType, items.Length);
+        items.CopyTo(list, 0);
+        return list;
     }
 
     static string Format(object? value) => value switch

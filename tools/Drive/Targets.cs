@@ -3,7 +3,7 @@ namespace Gunroom.Drive;
 /// <summary>Finds what a command names, and a point at which a press would really hit it.</summary>
 public static class Targets
 {
-    const int SamplesEachWay = 11;
+    const int SamplesEachWay = 11, SearchPixels = 16;
 
     /// <summary>Shares of an area, from its middle outwards.</summary>
     static readonly Vector2[] Samples = [.. Enumerable.Range(0, SamplesEachWay * SamplesEachWay)
@@ -23,8 +23,13 @@ public static class Targets
         return found.Length > 0 ? found : throw new DriveException($"nothing shown is called {target}");
     }
 
-    public static Vector2 PointOn(string target) =>
-        Named(target).Select(TryPointOn).FirstOrDefault(point => point is not null) ?? throw new DriveException($"no press can reach {target}");
+    public static Vector2 PointOn(string target)
+    {
+        var candidates = Named(target);
+        return candidates.Select(TryPointOn).FirstOrDefault(point => point is not null)
+            ?? SearchStage(candidates)
+            ?? throw new DriveException($"no press can reach {target}");
+    }
 
     /// <summary>A point on the object itself or, if it takes no presses, on something below it.</summary>
     public static Vector2? TryPointOn(SceneObject target)
@@ -43,6 +48,14 @@ public static class Targets
     }
 
     public static Vector2 CentreOf(string target) => ScreenPoint(Named(target)[0], Vector2.Zero) ?? throw new DriveException($"no camera sees {target}");
+
+    /// <summary>For what its own samples miss, because it is far larger than the stage or all but covered.</summary>
+    static Vector2? SearchStage(SceneObject[] candidates) => (
+        from column in Enumerable.Range(0, (int)Stage.Width / SearchPixels)
+        from row in Enumerable.Range(0, (int)Stage.Height / SearchPixels)
+        let point = new Vector2(column + 0.5f, row + 0.5f) * SearchPixels
+        orderby Vector2.DistanceSquared(point, Stage.Size / 2)
+        select (Vector2?)point).FirstOrDefault(point => candidates.Contains(Picker.At(point!.Value)));
 
     static Vector2? SizeOf(SceneObject target) => target.Get<HitArea>()?.Size ?? target.Get<Collider>()?.Size;
 
