@@ -29,6 +29,13 @@ public class MenuTests : GameTest
         Assert.Equal("Page_Guns", ShownPages);
     }
 
+    [Fact]
+    public void LeavingForAMiniGameWhileTheCarouselMovesDoesNotLockIt()
+    {
+        Play("menu; tap Next; scene jigsaw; menu; tap Next; wait 1");
+        Assert.Equal("Page_SpecW", ShownPages);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(-1)]
@@ -71,7 +78,8 @@ public class MenuTests : GameTest
     [Fact]
     public void TheSecondPageAndTheStripOpenWeapons()
     {
-        Play("menu; tap Armoury; tap Tab_Rifles; tap MPX; wait 0.8");
+        Play("menu; tap Settings; tap Mirror; tap Close; tap Armoury; tap Tab_Rifles; tap MPX; wait 0.8");
+        Assert.True(SceneObject.FindAll<shakeRotate>().Single().mirror);
         Assert.Equal("MPX", main_init.Instance!.go_GUN!.Name);
 
         Player.Menu();

@@ -24,10 +24,10 @@ public sealed class Panel_Main_Menu2 : Script
     /// <summary>A weapon's button: opens the view, unless the press was a swipe.</summary>
     public void btn_Oruzje() => Run(_swipe.UnlessSwiped(0.3f, () =>
     {
-        Object.Active = false;
+        // The menu goes first: while it is shown, it and not the view would be given the settings.
+        Object.Active = Init1.Active = InitMenu.Active = false;
         InitMain.Active = true;
         InitMenuMain.Active = true;
-        Init1.Active = InitMenu.Active = false;
     }));
 
     /// <summary>Hide the second page.</summary>

@@ -19,6 +19,8 @@ public sealed partial class start_init
 
     void ShowStoredPage()
     {
+        // The menu may have been left, for a mini-game, before a switch could unlock the carousel.
+        CanSwitchPanels = true;
         Array.ForEach(WeaponsHolders, page => page.Active = false);
         HolderNo = StoredPage;
         WeaponsHolders[HolderNo].Active = true;
