@@ -98,6 +98,25 @@ public class FirearmTests : GameTest
         Assert.False(orozS.cocked);
         Assert.Equal(1, Shots(Lever + Pull));
         Assert.True(orozS.cocked);
+        // That pull fired after the trigger had been let go.
+        Assert.Equal(1, Shots(Pull));
+    }
+
+    [Theory]
+    [InlineData("M9")]
+    [InlineData("MPX")]
+    [InlineData("M3")]
+    public void AHeldOpenActionThatIsPulledBackAndEasedForwardIsReadyAgain(string weapon)
+    {
+        Play($"open {weapon}; {Magazine}{Rack}{Lever} set bulletsNo.Bullets 1; {Pull}{Magazine}{Magazine} press rel_button");
+        Player.MoveBy(-200, 0);
+        while (SlideX < mguntrigger.BoltPos.X / 2)
+        {
+            Player.MoveBy(4, 0);
+        }
+        Play("release; wait 0.3");
+        Assert.Equal((true, false), (gizmo.OnceReloaded, mguntrigger.zadnjiMetak));
+        Assert.Equal(weapon == "M3", SlideX < 0);
     }
 
     [Fact]

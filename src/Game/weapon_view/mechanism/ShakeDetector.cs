@@ -12,7 +12,7 @@ public sealed class ShakeDetector(float threshold)
     /// <summary>Takes this frame's reading; true if it is a shake.</summary>
     public bool Sample()
     {
-        var lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
+        var lowPassFilterFactor = Math.Clamp(accelerometerUpdateInterval / lowPassKernelWidthInSeconds, 0, 1);
         lowPassValue = Vector3.Lerp(lowPassValue, Input.Acceleration, lowPassFilterFactor);
         var deltaAcceleration = Input.Acceleration - lowPassValue;
         return deltaAcceleration.LengthSquared() >= shakeDetectionThreshold;

@@ -1,7 +1,7 @@
 namespace Gunroom.Game;
 
 /// <summary>The detachable magazine, which is out, half inserted or seated.</summary>
-public sealed class clip_script : Script
+public sealed class clip_script() : ShakeListener(threshold: orient.mobilePhone ? 2.1f : 1.1f)
 {
     /// <summary>A position counts only this long after the move that leads to it.</summary>
     const float SecondsToSettle = 0.201f;
@@ -42,11 +42,7 @@ public sealed class clip_script : Script
 
     public Sound? clip_in, clip_in_full, clip_out;
 
-    readonly ShakeDetector shake = new(orient.mobilePhone ? 2.1f : 1.1f);
     Vector2 firstPressPos;
-
-    /// <summary>A shake may be taken.</summary>
-    bool shakeMoze = true;
 
     /// <summary>This press came as a message, so its release is no swipe.</summary>
     bool OnClick;
@@ -100,9 +96,8 @@ public sealed class clip_script : Script
 
     protected override void OnFrame()
     {
-        if (shake.Sample() && shakeMoze)
+        if (TakeShake())
         {
-            shakeMoze = false;
             After(0.5f, () => shakeMoze = true);
             if (clipSredina)
             {
@@ -289,12 +284,4 @@ public sealed class clip_script : Script
             mguntrigger.zadnjiMetak = false;
         }
     }
-}
-
-/// <summary>Call the magazine: a separate spot, such as the catch, whose press steps it.</summary>
-public sealed class pozoviSarzer : Script
-{
-    protected override void OnPress() => Parts.Tell("clip", nameof(clip_script.SarzerF));
-
-    protected override void OnRelease() => Parts.Tell("clip", nameof(clip_script.CallMouseUp));
 }

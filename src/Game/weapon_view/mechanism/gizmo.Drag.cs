@@ -91,6 +91,11 @@ public sealed partial class gizmo
         if (NoAnimOnRelease)
         {
             OnceReloaded = X < XlockMin;
+        }
+        // However gently it was let go, a weapon that is ready to fire is no longer held open.
+        mguntrigger.zadnjiMetak &= !OnceReloaded;
+        if (NoAnimOnRelease)
+        {
             Spring(OnceReloaded ? "rel_part_fwd" : "rel_part_back");
         }
         else if (!sniper && !atBack)

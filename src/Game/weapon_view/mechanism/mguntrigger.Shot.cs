@@ -46,6 +46,8 @@ public sealed partial class mguntrigger
             opalio_single_ne_pucaj_vise = !ak47_lock;
         }
         opalio_single_ne_pucaj_vise |= M93;
+        // A double-action pull or a burst may outlast its press, and must not latch the next one.
+        opalio_single_ne_pucaj_vise &= pressed;
     }
 
     void DropHammer()

@@ -2,7 +2,7 @@ namespace Gunroom.Game;
 
 /// <summary>A weapon that loads itself and keeps its own count. A shake fires it or, when it is empty, reloads it.</summary>
 /// <param name="threshold">How hard it must be shaken, in g squared.</param>
-public abstract partial class ShakenWeapon(float threshold) : Script
+public abstract partial class ShakenWeapon(float threshold) : ShakeListener(threshold)
 {
     public const string RecoilState = "recoilAnim", IdleState = "idleAnim";
 
@@ -24,9 +24,6 @@ public abstract partial class ShakenWeapon(float threshold) : Script
 
     public bool hasBullets;
 
-    /// <summary>Shake allowed: false while the weapon re-arms.</summary>
-    public bool shakeMoze = true;
-
     /// <summary>Cleared by the last round, so that the hold that fired it doesn't go on to reload.</summary>
     public bool canFire = true;
 
@@ -36,15 +33,7 @@ public abstract partial class ShakenWeapon(float threshold) : Script
     /// <summary>The earliest game time for the next step of a hold.</summary>
     public double FireOK;
 
-    readonly ShakeDetector detector = new(threshold);
-
     public event Action<Cue>? Cued;
-
-    public float shakeDetectionThreshold { get => detector.shakeDetectionThreshold; set => detector.shakeDetectionThreshold = value; }
-
-    public float accelerometerUpdateInterval { get => detector.accelerometerUpdateInterval; set => detector.accelerometerUpdateInterval = value; }
-
-    public float lowPassKernelWidthInSeconds { get => detector.lowPassKernelWidthInSeconds; set => detector.lowPassKernelWidthInSeconds = value; }
 
     protected virtual float RearmSeconds => fireRate;
 
@@ -101,9 +90,8 @@ public abstract partial class ShakenWeapon(float threshold) : Script
     // After the sequences, so that a shake counts in the very step in which the weapon re-arms.
     protected override void OnLateFrame()
     {
-        if (detector.Sample() && shakeMoze)
+        if (TakeShake())
         {
-            shakeMoze = false;
             Run(ShakeOk());
             OnShake();
             ShowCount();
