@@ -168,6 +168,36 @@ public class ModelTests : GameTest
     }
 
     [Fact]
+    public void AMagazineLeftInAnotherWeaponDoesNotSilenceTheRemingtonsClick()
+    {
+        Play("open M1911; swipe clip up; wait 0.7; open Remington");
+        Assert.Equal(4, Heard("_dry_fire", Pull));
+    }
+
+    [Theory]
+    [InlineData("P226", "MAGAZINE SLIDE LEVER_ABOVE_GRIP FIRE FRESH_MAGAZINE")]
+    [InlineData("MP40", "MAGAZINE HANDLE LEVER_ABOVE_GRIP FIRE FRESH_MAGAZINE")]
+    [InlineData("M60", "BOX HANDLE FIRE_KEEP_HELD FIRE_KEEP_HELD FRESH_BOX")]
+    public void TheLineOverAWeaponTellsTheNextStepWhileThePointerIsOnFire(string weapon, string steps)
+    {
+        Player.Open(weapon);
+        string[] moves = ["", Magazine, Rack, Lever, $"set {ClassOf(typeof(ModelCounter<>))}.Bullets 0;"];
+        Assert.Equal(steps.Split(' ').Select(step => TextManager.textTable["NEXT_" + step]), moves.Select(move =>
+        {
+            Play($"{move} tap FIRE; wait 0.2");
+            return Player.Text("Caption");
+        }).ToArray());
+    }
+
+    [Fact]
+    public void TheHubOfTheStechkinsLeverIsNotCoveredByItsHammer()
+    {
+        Player.Open("Stechkin");
+        var lever = SceneObject.Named("st_018_lock");
+        Assert.Same(lever, Picker.At(Camera.Main!.WorldToScreen(lever.Position).AsVector2()));
+    }
+
+    [Fact]
     public void UnlimitedAmmunitionNeverLocksASlideBack()
     {
         Player.Open("P250");

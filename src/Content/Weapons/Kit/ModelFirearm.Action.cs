@@ -12,6 +12,7 @@ public sealed partial class ModelFirearm<TSet>
         var (values, isSlide) = (TSet.Handle, handle is PistolSlide<TSet>);
         (handle.Gun_Reload_Back, handle.Gun_Reload_Fwd, handle.Bull_Fall) = (Sounds.SlideBack, Sounds.SlideForward, Brass.LiveRound);
         var part = rig["slide"].Named(Names.Handle).Touchable(isSlide ? "HOW_SLIDE_PRESS" : "HOW_HANDLE_PRESS");
+        Guide.Step(isSlide ? "NEXT_SLIDE" : "NEXT_HANDLE", () => !ModelHandle<TSet>.OnceReloaded);
         // A bolt that the script doesn't move on a pull is carried along by the handle's clips.
         RigPart[] moved = values.Bolt is null && rig.Find("bolt") is { } bolt ? [part, bolt] : [part];
         var seconds = isSlide ? SlideSeconds : HandleSeconds;

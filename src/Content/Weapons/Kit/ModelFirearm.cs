@@ -1,8 +1,9 @@
 namespace Gunroom.Content;
 
 /// <summary>
-/// Fits the part scripts of one model to a rigged drawing, under the names in the model's table. The handle comes
-/// before the lever and the trigger. The gun menu gets only the buttons that these scripts answer.
+/// Fits the part scripts of one model to a rigged drawing, under the names in the model's table. They are fitted in
+/// the order in which the player works them: magazine, handle, lever, trigger. The gun menu gets only the buttons
+/// that these scripts answer.
 /// </summary>
 public sealed partial class ModelFirearm<TSet> where TSet : IModelSet
 {
@@ -15,6 +16,7 @@ public sealed partial class ModelFirearm<TSet> where TSet : IModelSet
     {
         (this.rig, this.cartridge, Sounds) = (rig, cartridge, new(rig.Name, weight));
         menu = rig.Root.Add(new _toolScript());
+        Guide = rig.Root.Add(new LoadingGuide());
         rig.Port(cartridge);
         rig["chambered_round"].Named(Names.ChamberedRound);
         if (showsCasing)
@@ -26,17 +28,23 @@ public sealed partial class ModelFirearm<TSet> where TSet : IModelSet
 
     public Handling Sounds { get; }
 
+    public LoadingGuide Guide { get; }
+
     static PartNames Names => TSet.Names;
+
+    static bool IsEmpty => ModelCounter<TSet>.Bullets == 0;
 
     /// <summary>One that is out counts as full, since seating it fills the weapon.</summary>
     static bool MagazineHasRounds => !ModelMagazine<TSet>.clip || main_init._unlimitAmmo || ModelCounter<TSet>.Bullets > (ModelHandle<TSet>.OnceReloaded ? 1 : 0);
 
-    public void Magazine(ModelMagazine<TSet> magazine, string caption = "HOW_MAGAZINE_CLICK")
+    public void Magazine(ModelMagazine<TSet> magazine, bool isBox = false)
     {
         const float DropSeconds = 0.2f, QuickestSeating = 0.08f;
         var (values, motion) = (TSet.Magazine, TSet.Magazine.Motion);
         (magazine.clip_in, magazine.clip_out) = (Sounds.MagazineSeat, Sounds.MagazineOut);
-        var part = rig["magazine"].Named(Names.Magazine).TouchableAlongTravel(caption).Pose(1);
+        var part = rig["magazine"].Named(Names.Magazine).TouchableAlongTravel(isBox ? "HOW_BOX_CLICK" : "HOW_MAGAZINE_CLICK").Pose(1);
+        Guide.Step(isBox ? "NEXT_BOX" : "NEXT_MAGAZINE", () => IsEmpty && !ModelMagazine<TSet>.clip);
+        Guide.Step(isBox ? "NEXT_FRESH_BOX" : "NEXT_FRESH_MAGAZINE", () => IsEmpty);
         // It arrives together with its jolt.
         var seating = part.To(motion.Home.Clip, Math.Max(values.Seated.Delay, QuickestSeating) * motion.Home.Speed, 0, Ease.In);
         part.With(magazine, new SoundSource(), new ClipPlayer(seating, part.To(motion.Away.Clip, DropSeconds, 1, Ease.In)));
@@ -50,11 +58,12 @@ public sealed partial class ModelFirearm<TSet> where TSet : IModelSet
         }
     }
 
-    public void Trigger(ModelTrigger<TSet> trigger, Report report, Recoil recoil, float flashLength, string caption = "HOW_TRIGGER")
+    public void Trigger(ModelTrigger<TSet> trigger, Report report, Recoil recoil, float flashLength, string caption = "NEXT_FIRE")
     {
         var values = trigger.Values;
         (trigger.GunShot, trigger.Shells_falls, trigger.Locked) = (report.Named(rig.Name + "_shot"), cartridge.Lands, Sounds.DryFire);
         var part = rig["trigger"].Named(Names.Trigger).Touchable(caption);
+        Guide.EndAt(part, caption);
         menu.scrFIRE = part.With(trigger, new SoundSource(), new ClipPlayer(values.Motion.Clips(0.04f, part)), new ButtonFace("fire", "FIRE")).Object;
         if (values.Bolt is { } cycle)
         {

@@ -6,8 +6,8 @@ static class G36C
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<RemingtonSet>(rig, new bulletSS(), Cartridge.Intermediate, weight: 0.35f);
-        gun.Handle(new reload_script());
         gun.Magazine(new RemingtonMagazine());
+        gun.Handle(new reload_script());
         gun.Lever(new lock_script());
         gun.Trigger(
             new trigger_script_g36c(),

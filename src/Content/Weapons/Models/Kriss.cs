@@ -6,8 +6,8 @@ static class Kriss
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<KrissSet>(rig, new bullets_kriss(), Cartridge.FortyFive, weight: 0.35f);
-        gun.Handle(new reload_script_kriss());
         gun.Magazine(new clip_script_kriss());
+        gun.Handle(new reload_script_kriss());
         gun.Lever(new lock_script_kriss());
         gun.BurstSelector();
         gun.Trigger(

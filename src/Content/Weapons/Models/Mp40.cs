@@ -6,8 +6,8 @@ static class Mp40
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<Mp40Set>(rig, new bullets_m40(), Cartridge.NineMillimetre, weight: 0.55f);
-        gun.Handle(new reload_script_m40());
         gun.Magazine(new clip_script_m40());
+        gun.Handle(new reload_script_m40());
         gun.Lever(new lock_script_556());
         gun.Trigger(
             new trigger_script_m40(),

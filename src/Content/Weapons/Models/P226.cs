@@ -6,8 +6,8 @@ static class P226
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<P226Set>(rig, new p226_bullets(), Cartridge.NineMillimetre, weight: 0.3f);
-        gun.Handle(new p226_reload_script());
         gun.Magazine(new p226_clip_script());
+        gun.Handle(new p226_reload_script());
         gun.Lever(new p226_lock_script());
         gun.Hammer(new p226_back_trigger());
         gun.Trigger(

@@ -6,8 +6,8 @@ static class P238
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<P238Set>(rig, new p238_bullets(), Cartridge.ShortNine, weight: 0.02f);
-        gun.Handle(new p238_reload_script());
         gun.Magazine(new p238_clip_script());
+        gun.Handle(new p238_reload_script());
         gun.Lever(new p238_lock_script());
         gun.Hammer(new p238_back_trigger());
         gun.Trigger(

@@ -6,8 +6,8 @@ static class P250
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<P250Set>(rig, new p250_bullets(), Cartridge.NineMillimetre, weight: 0.35f);
-        gun.Handle(new p250_reload_script());
         gun.Magazine(new p250_clip_script());
+        gun.Handle(new p250_reload_script());
         gun.Lever(new p250_lock_script());
         gun.Hammer(new p250_back_trigger());
         var stop = rig["slide_stop"].Named(P250Set.SlideStop);

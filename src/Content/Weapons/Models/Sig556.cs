@@ -6,8 +6,8 @@ static class Sig556
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<Sig556Set>(rig, new bullets_s556(), Cartridge.Intermediate, weight: 0.55f);
-        gun.Handle(new reload_script_556());
         gun.Magazine(new clip_script_556());
+        gun.Handle(new reload_script_556());
         gun.Lever(new lock_script_556());
         gun.Trigger(
             new trigger_script_556(),

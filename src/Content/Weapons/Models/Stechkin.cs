@@ -6,9 +6,9 @@ static class Stechkin
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<StechkinSet>(rig, new stechkin_bullets(), Cartridge.ShortNine, weight: 0.25f);
-        gun.Handle(new st_reload_script());
         gun.Magazine(new st_clip_button());
-        gun.Lever(new st_lock());
+        gun.Handle(new st_reload_script());
+        gun.Lever(new st_lock(), step: "NEXT_LEVER_ON_SLIDE");
         gun.Hammer(new st_back_trigger());
         gun.Trigger(
             new st_trigger(),

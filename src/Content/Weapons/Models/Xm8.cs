@@ -6,8 +6,8 @@ static class Xm8
     public static void Build(Rig rig)
     {
         var gun = new ModelFirearm<Xm8Set>(rig, new xm8_bullets(), Cartridge.Intermediate, weight: 0.4f);
-        gun.Handle(new xm8_reload_script());
         gun.Magazine(new xm8_clip_button());
+        gun.Handle(new xm8_reload_script());
         gun.Lever(new xm8_lock());
         Stock(rig["stock"], gun.Sounds);
         gun.Trigger(

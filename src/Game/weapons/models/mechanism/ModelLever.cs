@@ -3,6 +3,10 @@ namespace Gunroom.Game;
 /// <summary>A lever as a trigger sees it. It may be another model's.</summary>
 public interface IFiringLever
 {
+    /// <summary>It is on safe, which alone stops an attempt from firing.</summary>
+    bool IsLocked { get; }
+
+    /// <summary>How many attempts a press makes.</summary>
     FiringMode Mode { get; }
 }
 
@@ -19,6 +23,8 @@ public abstract class ModelLever<TSet>(LeverStop[] cycle) : ModelPart<TSet>, IFi
     public Sound? cock;
 
     public IReadOnlyList<LeverStop> Cycle => cycle;
+
+    public bool IsLocked => lock_locked;
 
     public FiringMode Mode => cycle switch
     {

@@ -27,7 +27,9 @@ public abstract partial class ModelTrigger<TSet>(TriggerValues? ownValues = null
     public TriggerValues Values => ownValues ?? TSet.Trigger;
 
     /// <summary>A weapon without a lever is always on automatic.</summary>
-    protected static FiringMode Mode => SceneObject.Find(Names.Lever)?.Get<IFiringLever>()?.Mode ?? FiringMode.Automatic;
+    protected static FiringMode Mode => Lever?.Mode ?? FiringMode.Automatic;
+
+    protected static bool OnSafe => Lever is { IsLocked: true };
 
     /// <summary>For a trigger that shares its set with another, and keeps <see cref="pressed"/> for itself.</summary>
     protected virtual ref bool PressBegun => ref pressed;
@@ -35,14 +37,16 @@ public abstract partial class ModelTrigger<TSet>(TriggerValues? ownValues = null
     /// <summary>Likewise for <see cref="P"/>.</summary>
     protected virtual ref int ShotCount => ref P;
 
-    protected virtual bool CanFire => Mode != FiringMode.Safe && Chambered && Rounds > 0;
+    protected virtual bool CanFire => !OnSafe && Chambered && Rounds > 0;
 
     protected virtual bool FeelsMagazine => Seated;
 
     protected virtual bool ShowsRoundOnRelease => Rounds > 0;
 
     /// <summary>Each that holds adds a click to the start of a press.</summary>
-    protected virtual bool[] ThingsAmiss => [!Chambered, Mode == FiringMode.Safe, !FeelsMagazine, Rounds == 0];
+    protected virtual bool[] ThingsAmiss => [!Chambered, OnSafe, !FeelsMagazine, Rounds == 0];
+
+    static IFiringLever? Lever => SceneObject.Find(Names.Lever)?.Get<IFiringLever>();
 
     public void trigger_back() => Values.Motion.Away.PlayOn(Object);
 

@@ -42,6 +42,13 @@ public sealed class reload_script : RifleHandle<RemingtonSet>;
 public abstract class RemingtonTrigger(TriggerValues values) : ModelTrigger<RemingtonSet>(values)
 {
     protected override bool FeelsMagazine => clip_script.clip;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        // Another weapon may have been left with its magazine in.
+        clip_script.clip = false;
+    }
 }
 
 public sealed class trigger_script() : RemingtonTrigger(RemingtonSet.Trigger);

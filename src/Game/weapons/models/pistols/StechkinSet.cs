@@ -95,7 +95,7 @@ public sealed class st_trigger : PistolTrigger<StechkinSet>
 {
     protected override void BeginPress()
     {
-        if (Mode == FiringMode.Safe)
+        if (OnSafe)
         {
             Log.Info("locked_sound");
         }
