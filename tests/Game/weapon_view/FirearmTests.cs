@@ -119,6 +119,18 @@ public class FirearmTests : GameTest
         Assert.Equal(weapon == "M3", SlideX < 0);
     }
 
+    [Theory]
+    [InlineData(-200, 170, true)]
+    [InlineData(0, 40, false)]
+    public void ABoltThatMovesWithoutItsHandleIsSeenOpenForAsLongAsItIsHeld(float back, float forward, bool held)
+    {
+        Play($"open MPX; {Magazine}{Rack}{Lever} set bulletsNo.Bullets 1; {Pull} press rel_button");
+        Player.MoveBy(back, 0);
+        Player.MoveBy(forward, 0);
+        Play("release; wait 0.3");
+        Assert.Equal((held, held), (mguntrigger.zadnjiMetak, SceneObject.Named("rel_panel").LocalPosition.X < 0));
+    }
+
     [Fact]
     public void ABoltActionThrowsItsCasingOnlyWhenItIsWorked()
     {

@@ -16,6 +16,8 @@ public sealed partial class gizmo
     float Skala;
 
     Vector3 screenPoint, offset;
+
+    /// <summary>The end of the last stroke, which a new press cuts short.</summary>
     Sequence? afterRelease;
 
     Vector3 UnderPointer => Camera.Main!.ScreenToWorld(new(Input.Pointer.Position.X, 0), screenPoint.Z);
@@ -176,6 +178,7 @@ public sealed partial class gizmo
     {
         shakeRotate.Tilt(0, 0.03f);
         metakOut = MaxLeftPos = animRun = mguntrigger.zadnjiMetak = false;
+        ReturnPanel();
         // A bolt action chambers here, even if it is closed before the spent casing has cleared the port.
         if (sniper)
         {
@@ -209,14 +212,12 @@ public sealed partial class gizmo
         animRun = true;
     }
 
-    /// <summary>Let go short of the back, the handle runs forward: home, or as far as the stop that holds it open.</summary>
+    /// <summary>Let go short of the back, the handle runs forward, and whatever is held open goes back onto its stop.</summary>
     void SpringHome()
     {
-        if (mguntrigger.zadnjiMetak && mguntrigger.Current?.objToMove == Object)
-        {
-            Object.LocalPosition = mguntrigger.BoltPos;
-        }
-        else
+        var held = mguntrigger.zadnjiMetak ? mguntrigger.Current?.objToMove : null;
+        held?.LocalPosition = mguntrigger.BoltPos;
+        if (held != Object)
         {
             Spring("rel_part_back");
         }

@@ -98,7 +98,7 @@ public sealed partial class gizmo
         Log.Info("HapticsOn  JE     0   !!!");
         if (sniper)
         {
-            After(0.12f, () =>
+            afterRelease = After(0.12f, () =>
             {
                 TurnBoltHandle(speed: -1);
                 Log.Info("sniper  rel_part_back2");

@@ -162,7 +162,11 @@ public sealed partial class mguntrigger
             yield return Wait.Seconds(0.02f);
             bolt.ZvukRepetira();
         }
-        HoldSlide();
+        // In slow motion there is time to release it meanwhile.
+        if (zadnjiMetak)
+        {
+            HoldSlide();
+        }
         yield return Wait.Seconds(0.025f);
         ShowChamberedRound(false);
     }
