@@ -26,7 +26,9 @@ static class Minigun
         var casing = ShotEffects.Tumbling(Round.CasingPicture, Round.CasingMillimetres * rig.BrassScale(Round));
         rig.At("port", "Caure").Emits(casing with { Speed = (5, 7), Direction = (215, 240), Life = 0.8f }, ShotEffects.BrassOrder);
         rig.Muzzle(FlashLength, trailName: "eff_pucaj1");
-        rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.9f, FlashLength * 3) with { Burst = 2, Most = 12 }, ShotEffects.SmokeOrder);
+        // The lights of its shots overlap, and at full size would cost too much to draw.
+        rig["trigger"].Object.Parent!.Child("eff_pucaj")!.Child("light")!.Require<Emitter>().StartSize *= 0.55f;
+        rig.WithEachFlash("muzzle", ShotEffects.Smoke(0.9f, FlashLength * 3) with { Burst = 1, Most = 7 }, ShotEffects.SmokeOrder);
         rig.WithEachFlash("port", HeavyParts.Links with { Burst = 1, Direction = (205, 235) }, ShotEffects.BrassOrder);
         rig.Recoils(holder => new Recoil(Back: 0.24f, Rise: 0.7f, Seconds: 0.07f).ToStroke("Vulcan_recoil", holder));
 
