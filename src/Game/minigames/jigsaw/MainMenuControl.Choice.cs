@@ -38,7 +38,7 @@ public sealed partial class MainMenuControl
             return;
         }
         PrepareOptions();
-        if (!HasSoundSavedBoard())
+        if (ReadSavedBoard() is null)
         {
             ShowDificultPanel();
             return;
@@ -86,16 +86,17 @@ public sealed partial class MainMenuControl
         Hide(continuePuzzleMenu);
     }
 
-    /// <summary>A saved board that can't be read is dropped.</summary>
-    static bool HasSoundSavedBoard()
+    /// <summary>The selected picture's saved board, if it has one. One that can't be read is dropped.</summary>
+    static SavedPiece[]? ReadSavedBoard()
     {
         var keys = PictureKeys.Selected;
-        if (SettingsStore.Has(keys.Board) && SavedBoard.Read(SettingsStore.GetText(keys.Board)) is null)
+        var saved = SavedBoard.Read(SettingsStore.GetText(keys.Board));
+        if (saved is null && SettingsStore.Has(keys.Board))
         {
             Log.Warning($"The saved board of picture {selectedImage} is malformed, and is dropped.");
             keys.DeleteSavedGame();
         }
-        return SettingsStore.Has(keys.Board);
+        return saved;
     }
 
     void OfferUnlock(string text, bool withButton)

@@ -40,12 +40,13 @@ public sealed partial class MainMenuControl
 
     public void ContinuePuzzle()
     {
-        if (!HasSoundSavedBoard())
+        if (ReadSavedBoard() is not { } saved)
         {
             ShowDificultPanel();
             return;
         }
-        useRot = SettingsStore.GetInt(PictureKeys.Selected.NoRotation) == 0;
+        // A later game that was never saved may have switched rotation off, and turned pieces could then never be placed.
+        useRot = SettingsStore.GetInt(PictureKeys.Selected.NoRotation) == 0 || Array.Exists(saved, piece => SavedPiece.QuartersIn(piece.Angle) != 0);
         BeginGame(isContinue: true);
     }
 

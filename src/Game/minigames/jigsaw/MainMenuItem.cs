@@ -4,7 +4,7 @@ namespace Gunroom.Game;
 public sealed class MainMenuItem : Script
 {
     /// <summary>How far the front card is from the camera.</summary>
-    public const float distanceAtStart = 10.2133f;
+    public static float distanceAtStart = 10.2133f;
 
     public static readonly Vector3 defaultRot = new(10, 0, 0);
 

@@ -4,7 +4,7 @@ namespace Gunroom.Game;
 public sealed partial class PeiceScript
 {
     /// <summary>The seconds that a snap takes.</summary>
-    public const float animLenght = 0.2f;
+    public static float animLenght = 0.2f;
 
     const float SnapDistance = 0.2f, SnapUnitsPerFrame = 1, SwellPerSecond = 2;
     const float FlightSeconds = 1, FlightScale = 1.5f, FlightShrinkPerSecond = 1.25f;

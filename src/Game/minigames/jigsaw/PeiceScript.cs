@@ -90,7 +90,7 @@ public sealed partial class PeiceScript : Script
     {
         defaultPos = _defaultPos;
         isInPlace = false;
-        TurnTo((int)MathF.Round((Object.LocalAngles.Z % 360 + 360) / 90));
+        TurnTo(SavedPiece.QuartersIn(Object.LocalAngles.Z));
         LieWithinReach(Object.Position, DealtDepth);
         if (Fits)
         {

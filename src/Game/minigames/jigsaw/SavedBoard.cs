@@ -3,7 +3,11 @@ using System.Globalization;
 namespace Gunroom.Game;
 
 /// <summary>A piece's side letters (left, right, top, bottom), where it lies, and its angle in degrees.</summary>
-public readonly record struct SavedPiece(string Sides, Vector3 Position, float Angle);
+public readonly record struct SavedPiece(string Sides, Vector3 Position, float Angle)
+{
+    /// <summary>The nearest number of quarter turns, from 0 to 3.</summary>
+    public static int QuartersIn(float angle) => (int)MathF.Round((angle % 360 + 360) / 90) % 4;
+}
 
 /// <summary>A board as text, whatever the language: one record such as "RIUR*(-1.5, -1.5, 0.0)*0/" for each piece, in board order.</summary>
 public static class SavedBoard

@@ -48,6 +48,18 @@ public class SavedGameTests : JigsawTest
     }
 
     [Fact]
+    public void TurnedPiecesCanStillBeTurnedAfterAnUnsavedGameWithoutRotation()
+    {
+        Play(Enter);
+        NewGame(rotation: true);
+        Play("key Escape; tap Save; tap 0; tap NewGame; tap Play");
+        Player.Restart();
+        Play(Enter + "; tap 0; tap Continue");
+        Place(9);
+        Play("wait 2.1; tap Done");
+    }
+
+    [Fact]
     public void APieceIsWrittenInTenths() => Assert.Equal(
         Record + "IUIU*(-1.3, 0.0, -1.0)*270/",
         SavedBoard.Write([new("RIUR", new(-1.5f, -1.5f, 0), 0), new("IUIU", new(-1.26f, -0.04f, -1.003f), 270)]));
