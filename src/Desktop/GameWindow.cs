@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Cameras cameras = new();
     readonly WindowIcon icon;
     Orientation shape;
+    Scene? scene;
     ulong reshapedAt;
     bool shapedByPlayer;
     bool closed;
@@ -120,6 +121,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
         FollowStage();
+        FollowScene();
         return !closed;
     }
 
@@ -166,6 +168,15 @@ public sealed unsafe class GameWindow : IDisposable
         return Stage.Size / 80 * MathF.Floor(scale * 80);
     }
 
+    /// <summary>On the way back to the menu, where a short pause isn't seen.</summary>
+    void FollowScene()
+    {
+        if (scene != Scene.Current && (scene = Scene.Current) == MainScene.Scene)
+        {
+            Memory.ReturnUnused();
+        }
+    }
+
     void FollowStage()
     {
         if (shape != Stage.Orientation && !shapedByPlayer)
@@ -174,6 +185,8 @@ public sealed unsafe class GameWindow : IDisposable
             var size = SizeOn(display);
             var centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
             SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+            // Or the new screen's pictures would first be painted for the old window.
+            SDL_SyncWindow(window);
             SDL_SetWindowPosition(window, centred, centred);
             reshapedAt = SDL_GetTicks();
         }

@@ -9,11 +9,26 @@ static unsafe class Memory
 
     public static void ReturnLargeBlocksPromptly()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)InLinuxCLibrary("mallopt");
+        if (mallopt is not null)
         {
-            var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)export;
             mallopt(MmapThreshold, 128 << 10);
             mallopt(MostArenas, 4);
         }
     }
+
+    /// <summary>Hands back what a scene has left behind. It holds the game up for about a frame.</summary>
+    public static void ReturnUnused() => Task.Run(static () =>
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)InLinuxCLibrary("malloc_trim");
+        if (trim is not null)
+        {
+            trim(0);
+        }
+    });
+
+    static nint InLinuxCLibrary(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var export) ? export : 0;
 }

@@ -32,6 +32,11 @@ sealed unsafe class Renderer : IDisposable
             SDL_RenderTexture(device, kept, null, null);
         }
         Draw(frame, hasKept ? still.Kept : 0, frame.Vertices.Length);
+        // One a frame of those that were prepared ahead, or the first frame of a new screen would pay for them all.
+        if (Texture.NextToUpload() is { } prepared)
+        {
+            Uploaded(prepared);
+        }
     }
 
     /// <summary>The device has lost what it held.</summary>

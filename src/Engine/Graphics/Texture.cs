@@ -46,6 +46,9 @@ public sealed class Texture
         return bitmap;
     }
 
+    /// <summary>One of which the renderer has no copy yet.</summary>
+    public static Texture? NextToUpload() => Live.Find(static texture => texture.Pixels is not null);
+
     public static void ReleaseAll() => Array.ForEach(Live.ToArray(), texture => texture.Release());
 
     public void Uploaded(nint handle)
