@@ -13,7 +13,9 @@ public sealed record Raster(Texture Texture, Rect Bounds, float Density);
 public class Picture(Rect frame, Action<SKCanvas> paint)
 {
     const int LargestSide = 4096;
-    const float StepsPerOctave = 4;
+
+    /// <summary>Densities go in steps. One that is wanted a hair above a step isn't worth the next.</summary>
+    const float StepsPerOctave = 4, StepSlack = 0.1f;
 
     /// <summary>A raster serves from a little under its density up to where shrinking it would start to sparkle.</summary>
     const float CoarsestFit = 0.95f, FinestFit = 1.7f;
@@ -45,17 +47,23 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
     /// <summary>Pixels for the caller to own, at so many to a point. It may be slow, and works on any thread.</summary>
     public SKBitmap ToBitmap(float density) => Rasterise(density).Item1;
 
-    /// <summary>Starts on the raster for a size in logical pixels per point, if there is a display.</summary>
-    public void Prepare(float logicalPixelsPerPoint = 1)
+    /// <summary>Starts on the raster for a size in logical pixels per point, if there is a display. True if there is nothing to wait for.</summary>
+    public bool Prepare(float logicalPixelsPerPoint = 1)
     {
         if (Stage.Density > 0)
         {
             RasterFor(logicalPixelsPerPoint * Stage.Density, null);
         }
+        return rasterising is null || failed;
     }
 
-    /// <summary>Frees its rasters at once, for a picture that won't be shown again.</summary>
-    public void Release() => rasters.ForEach(static raster => raster.Texture.Release());
+    /// <summary>Frees its rasters without waiting for them to grow stale. It can still be drawn again.</summary>
+    public void Release()
+    {
+        // The frame that is about to be shown may still hold them.
+        rasters.ForEach(raster => Host.Post(raster.Texture.Release));
+        rasters.Clear();
+    }
 
     internal static void CollectRasters()
     {
@@ -73,7 +81,7 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
         {
             return nearest;
         }
-        rasterising ??= BeginRasterising(FixedDensity ?? MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerOctave - 0.01f) / StepsPerOctave));
+        rasterising ??= BeginRasterising(FixedDensity ?? MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerOctave - StepSlack) / StepsPerOctave));
         if (list is { Patient: true })
         {
             rasterising.Wait();

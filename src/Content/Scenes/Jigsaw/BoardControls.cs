@@ -55,7 +55,7 @@ sealed class BoardControls
     static SceneObject Confetti(SceneObject canvas)
     {
         var effect = canvas.AddChild("DoneEffect").Hidden();
-        var style = new ParticleStyle(JigsawArt.Confetti)
+        var style = new ParticleStyle(JigsawArt.Piece)
         {
             Burst = 25,
             Life = (0.7f, 1),
@@ -69,7 +69,7 @@ sealed class BoardControls
             Fade = (0, 0.3f),
         };
         Array.ForEach(ConfettiColours, colour => effect.Add(new Emitter(style with { Colour = colour })));
-        canvas.Add(new WhenShown(() => JigsawArt.Confetti.Prepare()));
+        canvas.Add(new WhenShown(() => JigsawArt.Piece.Prepare()));
         return effect.With(new WhenShown(effect.Require<Emitter>().Play));
     }
 }

@@ -9,23 +9,33 @@ public static class JigsawScene
 
     internal static MainMenuControl Control => MainMenuControl.Instance!;
 
-    /// <summary>The splash lasts a second, so its picture and the cards' frames are made while the player is still in the hub.</summary>
-    public static void Prepare()
+    /// <summary>Makes the music, the splash's picture and the cards while an object is shown, since the splash lasts only a second.</summary>
+    public static SceneObject PreparesJigsaw(this SceneObject shown) => shown.With(new WhenShown(() => Speaker.Prepare(Music.Jigsaw)), new PaintAhead(FirstPictures));
+
+    static IEnumerable<(Picture, float)> FirstPictures()
     {
-        Speaker.Prepare(Music.Jigsaw);
-        PieceSheet.Prepare(JigsawPictures.All[SplashPicture]);
-        Array.ForEach([JigsawArt.OpenFrame, JigsawArt.LockedFrame, JigsawArt.CompletedFrame], frame => frame.Prepare());
+        // A window that had to shrink to show the portrait stage mostly has room for the landscape one.
+        var density = Math.Max(1, Stage.Density);
+        return
+        [
+            (JigsawPictures.All[SplashPicture], PieceSheet.SourceDensity),
+            .. JigsawArt.Cards.Select(picture => (picture, density)),
+            .. PictureWheel.FrontToBack(JigsawPictures.All).Select(card => (card.Picture, density * card.Side / card.Picture.Frame.Width)),
+        ];
     }
+
+    static void ReleasePictures() => Array.ForEach([.. JigsawPictures.All, .. JigsawArt.Cards, .. JigsawArt.Tables], picture => picture.Release());
 
     static void Build(SceneObject scene)
     {
         Stage.Orientation = Orientation.Landscape;
         Clock.Scale = 1;
         var set = new Set(0, "Gunroom", JigsawPictures.All[SplashPicture], setIcons: JigsawPictures.All, setImages: JigsawPictures.All);
-        scene.AddChild("AssetsHolder").Add(new AssetsHolder { importedSet = set });
+        scene.AddChild("AssetsHolder").With(new AssetsHolder { importedSet = set }, new WhenDestroyed(ReleasePictures));
         AddAudio(scene);
         var wheel = new PictureWheel(scene, set.setIcons);
         var splash = new JigsawSplash(wheel, set.splash);
+        splash.Object.PreparesJigsaw();
         var board = new JigsawBoard(scene, splash);
         var menu = new WheelControls(scene);
         wheel.Object.Add(Controller(wheel, splash, board, new BoardControls(board.Object), menu, new PictureDialogs(menu.Canvas)));

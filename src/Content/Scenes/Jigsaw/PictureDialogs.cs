@@ -41,7 +41,7 @@ sealed class PictureDialogs
     static void PrepareBoard()
     {
         JigsawArt.PrepareTable(Control.currentBgTexID);
-        PieceSheet.Prepare(MainMenuControl.SelectedPicture);
+        MainMenuControl.SelectedPicture.Prepare(PieceSheet.SourceDensity / Stage.Density);
     }
 
     SceneObject Dialog(string name, string titleKey, Action close)

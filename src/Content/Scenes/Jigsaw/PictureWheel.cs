@@ -9,6 +9,7 @@ sealed class PictureWheel
     public const float Focus = 940;
 
     const float Radius = 14, BackdropDepth = 60;
+    const int NearCardsToASide = 5;
 
     /// <summary>Degrees below the horizon: where the camera looks, and where it sees the front card.</summary>
     const float Pitch = 15, FrontDip = 20.5f;
@@ -44,6 +45,15 @@ sealed class PictureWheel
     /// <summary>One for each card. On the first visit the front card is picture 0, which needs no unlocking.</summary>
     public float[] RestingAngles { get; }
 
+    /// <summary>The cards' pictures from the front of the resting wheel to its back, each with its side in logical pixels.</summary>
+    public static IEnumerable<(Picture Picture, float Side)> FrontToBack(Picture[] icons)
+    {
+        var front = MainMenuControl.StoredWheelPoint(icons.Length) - MainMenuControl.FirstWheelPoint + icons.Length;
+        return icons.Select((icon, number) => (Icon: icon, Away: Math.Abs(Math.IEEERemainder(number - front, icons.Length))))
+            .OrderBy(card => card.Away)
+            .Select(card => (card.Icon, card.Away <= NearCardsToASide ? CardPicture.Near : CardPicture.Far));
+    }
+
     void AddCard(int number, Picture icon, Vector2 place)
     {
         var card = Object.AddChild($"{number}", place.X, 0, place.Y).With(new Collider(new(CardSide)), new MainMenuItem { checkme = true });
@@ -56,20 +66,5 @@ sealed class PictureWheel
         time.LocalScale = new(point);
         time.Require<Label>().Layer = Layer;
         frame.AddChild("Picture", z: 0.005f).Add(new CardPicture(icon, 280 * point) { Layer = Layer, Blend = Blend.Opaque });
-    }
-
-    /// <summary>A card is blank until its picture has been painted. Painting is slow, so two sizes serve all the way round.</summary>
-    sealed class CardPicture(Picture picture, float side) : Visual
-    {
-        /// <summary>In logical pixels: the two sizes, and the size on the stage from which the larger is used.</summary>
-        const float Far = 128, Near = 304, NearFrom = 150;
-
-        protected override void Draw(Pen pen)
-        {
-            var pixels = pen.PixelsPerUnit * side;
-            var painted = (pixels < NearFrom * pen.Density ? Far : Near) * pen.Density;
-            var texture = pen.RasterOf(picture, painted / pixels * side / picture.Frame.Width)?.Texture;
-            pen.Quad(texture, Rect.Around(Vector2.Zero, new(side)), Rect.Unit, texture is null ? Theme.Gunmetal : Colour);
-        }
     }
 }

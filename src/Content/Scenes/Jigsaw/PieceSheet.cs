@@ -8,6 +8,9 @@ namespace Gunroom.Content;
 /// </summary>
 sealed class PieceSheet
 {
+    /// <summary>The pixels per point at which a picture is cut, and so is worth preparing.</summary>
+    public const float SourceDensity = 1;
+
     /// <summary>The room for a piece, with its tabs and its outline.</summary>
     const float Slot = 1 + 2 * (PieceSides.Reach + Margin), Margin = 0.035f;
 
@@ -17,15 +20,17 @@ sealed class PieceSheet
     /// <summary>The picture is taken at its own size until it would have to be enlarged by more than this.</summary>
     const float MostEnlargement = 1.3f;
 
+    /// <summary>The player is waiting, and one thread takes a fifth of a second over the largest board.</summary>
+    const int RowsAtOnce = 4;
+
     readonly Dictionary<PieceMesh, (Rect Area, Rect Uv)> cuts = [];
     readonly (Vector2[] Vertices, Vector2[] Uvs)[] outlines;
-    readonly int columns;
 
     public PieceSheet(Picture source, PieceMesh[] meshes)
     {
-        columns = SavedBoard.ColumnsFor(meshes.Length);
+        Columns = SavedBoard.ColumnsFor(meshes.Length);
         outlines = Array.ConvertAll(meshes, mesh => (mesh.Vertices, mesh.Uvs));
-        var side = columns * Slot;
+        var side = Columns * Slot;
         Picture = new(new(0, 0, side, side), canvas => Paint(canvas, source));
         foreach (var (index, mesh) in meshes.Index())
         {
@@ -37,8 +42,7 @@ sealed class PieceSheet
 
     public Picture Picture { get; }
 
-    /// <summary>Starts on a picture's pixels ahead of its cutting.</summary>
-    public static void Prepare(Picture source) => source.Prepare(1 / Stage.Density);
+    public int Columns { get; }
 
     /// <summary>A piece's box in its own units, and the part of the sheet that fills it.</summary>
     public (Rect Area, Rect Uv) CutOf(PieceMesh mesh) => cuts[mesh];
@@ -47,30 +51,52 @@ sealed class PieceSheet
 
     static Rect BoundsOf(Vector2[] points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
-    Vector2 CentreOf(int index) => new Vector2(index % columns + 0.5f, index / columns + 0.5f) * Slot;
+    Vector2 CentreOf(int index) => new Vector2(index % Columns + 0.5f, index / Columns + 0.5f) * Slot;
 
     void Paint(SKCanvas canvas, Picture source)
     {
-        var enlargement = canvas.TotalMatrix.ScaleX * columns / source.Frame.Width;
-        using var pixels = source.ToBitmap(enlargement > MostEnlargement ? 2 : 1);
+        var enlargement = canvas.TotalMatrix.ScaleX * Columns / source.Frame.Width;
+        using var pixels = source.ToBitmap(enlargement > MostEnlargement ? 2 * SourceDensity : SourceDensity);
         pixels.SetImmutable();
         using var image = SKImage.FromBitmap(pixels);
-        foreach (var (index, (vertices, uvs)) in outlines.Index())
+        var matrix = canvas.TotalMatrix;
+        var rows = Enumerable.Range(0, Columns).AsParallel().WithDegreeOfParallelism(RowsAtOnce).Select(row => PaintRow(row, image, matrix)).ToArray();
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        foreach (var (strip, box) in rows)
         {
+            canvas.DrawImage(strip, box.Left, box.Top, SKSamplingOptions.Default);
+            strip.Dispose();
+        }
+    }
+
+    /// <summary>One row of pieces, and the pixels of the sheet that it covers.</summary>
+    (SKImage Strip, SKRectI Box) PaintRow(int row, SKImage image, SKMatrix toPixels)
+    {
+        var box = SKRectI.Ceiling(toPixels.MapRect(SKRect.Create(0, row * Slot, Columns * Slot, Slot)), outwards: true);
+        using var strip = Texture.NewBitmap(box.Width, box.Height);
+        using var canvas = new SKCanvas(strip);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Concat(toPixels);
+        for (var index = row * Columns; index < (row + 1) * Columns; index++)
+        {
+            var (vertices, uvs) = outlines[index];
             using var builder = new SKPathBuilder();
             builder.AddPoly(Array.ConvertAll(vertices, vertex => new SKPoint(vertex.X, -vertex.Y)));
             using var outline = builder.Detach();
             canvas.Save();
             canvas.Translate(CentreOf(index).X, CentreOf(index).Y);
-            Fill(canvas, outline, image, pictureTopLeft: YDown(vertices[0] + (Vector2.UnitY - uvs[0]) * columns));
+            Fill(canvas, outline, image, pictureTopLeft: YDown(vertices[0] + (Vector2.UnitY - uvs[0]) * Columns));
             Edge(canvas, outline);
             canvas.Restore();
         }
+        strip.SetImmutable();
+        return (SKImage.FromBitmap(strip), box);
     }
 
     void Fill(SKCanvas canvas, SKPath outline, SKImage image, Vector2 pictureTopLeft)
     {
-        var scale = (float)columns / image.Width;
+        var scale = (float)Columns / image.Width;
         var placement = SKMatrix.CreateScaleTranslation(scale, scale, pictureTopLeft.X, pictureTopLeft.Y);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), placement);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
@@ -80,10 +106,10 @@ sealed class PieceSheet
     /// <summary>The bevel is lit from the top left. The outline straddles the edge, so that nothing shows between neighbours.</summary>
     void Edge(SKCanvas canvas, SKPath outline)
     {
-        var bevel = BevelShare * columns;
+        var bevel = BevelShare * Columns;
         Stroke(SKColors.White.WithAlpha(105), bevel, bevel * 0.55f, SKBlendMode.SrcATop);
         Stroke(SKColors.Black.WithAlpha(85), bevel, -bevel * 0.55f, SKBlendMode.SrcATop);
-        Stroke(new(12, 12, 14, 190), OutlineShare * columns, 0, SKBlendMode.SrcOver);
+        Stroke(new(12, 12, 14, 190), OutlineShare * Columns, 0, SKBlendMode.SrcOver);
 
         void Stroke(SKColor colour, float width, float shift, SKBlendMode blend)
         {

@@ -32,7 +32,7 @@ static class HubPanel
         {
             list.TextButton(name, name, 0, Place(LinkHeight), Width, open);
         }
-        return panel.With(new WhenShown(JigsawScene.Prepare));
+        return panel.PreparesJigsaw();
 
         float Place(float height) => (top -= height + Gap) + (height + Gap) / 2;
     }

@@ -21,6 +21,12 @@ public sealed class WhenStarted(Action action) : Script
     protected override void OnStart() => action();
 }
 
+/// <summary>Acts when its object is destroyed, alone or with its scene.</summary>
+public sealed class WhenDestroyed(Action action) : Script
+{
+    protected override void OnDestroyed() => action();
+}
+
 /// <summary>Acts as soon as its object is pressed, where a button would wait for the release.</summary>
 public sealed class WhenPressed(Action action) : Script
 {

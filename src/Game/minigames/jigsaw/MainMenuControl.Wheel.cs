@@ -36,6 +36,9 @@ public sealed partial class MainMenuControl
     /// <summary>The present press began on the wheel, and not on a control or a panel that has closed since.</summary>
     bool wheelIsHeld;
 
+    /// <summary>Where a wheel of so many points was left.</summary>
+    public static int StoredWheelPoint(int count) => StoredIndex(WheelKey, count, FirstWheelPoint);
+
     /// <summary>Turns the wheel by one card: 1 brings the one from the right, -1 the one from the left.</summary>
     public void TurnWheel(int direction)
     {
@@ -67,7 +70,7 @@ public sealed partial class MainMenuControl
 
     void RestWheel()
     {
-        nextPoint = StoredIndex(WheelKey, points.Length, FirstWheelPoint);
+        nextPoint = StoredWheelPoint(points.Length);
         Object.LocalAngles = new(0, points[nextPoint], 0);
     }
 
