@@ -59,10 +59,26 @@ public sealed class Pen
     /// <summary>Draws a picture with one of its points at the local origin, upright.</summary>
     public void Picture(Picture picture, Vector2 origin, Vector2 unitsPerPoint, Colour colour)
     {
-        if (RasterOf(picture, Math.Max(unitsPerPoint.X, unitsPerPoint.Y)) is { Texture: var texture, Bounds: var bounds })
+        if (RasterOf(picture, Math.Max(unitsPerPoint.X, unitsPerPoint.Y)) is not { Texture: var texture, Bounds: var bounds } raster)
         {
-            var corner = new Vector2(bounds.X - origin.X, origin.Y - bounds.Max.Y) * unitsPerPoint;
-            Quad(texture, Rect.Between(corner, corner + bounds.Size * unitsPerPoint), Rect.Unit, colour);
+            return;
+        }
+        var corner = new Vector2(bounds.X - origin.X, origin.Y - bounds.Max.Y) * unitsPerPoint;
+        var area = Rect.Between(corner, corner + bounds.Size * unitsPerPoint);
+        if (raster.Silhouette is null || InPerspective)
+        {
+            Quad(texture, area, Rect.Unit, colour);
+        }
+        else if (Sees(area))
+        {
+            var tint = Premultiplied(colour);
+            Span<Vertex> corners = stackalloc Vertex[raster.Silhouette.Length];
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var uv = raster.Silhouette[i];
+                corners[i] = new(Project(area.At(uv.X, 1 - uv.Y)), tint, uv);
+            }
+            List.Add(texture, Blend, Clip, corners);
         }
     }
 
@@ -74,12 +90,13 @@ public sealed class Pen
             return;
         }
         var (top, bottom) = (Premultiplied(colour), Premultiplied(bottomColour ?? colour));
+        var blend = Blend == Blend.Normal && texture is null && top.W == 1 && bottom.W == 1 ? Blend.Opaque : Blend;
         var cuts = InPerspective ? CutsFor(area) : 1;
         for (var cell = 0; cell < cuts * cuts; cell++)
         {
             var (row, column) = Math.DivRem(cell, cuts);
             Vertex a = Corner(column, row), b = Corner(column + 1, row), c = Corner(column + 1, row + 1), d = Corner(column, row + 1);
-            List.Add(texture, Blend, Clip, [a, b, c, a, c, d]);
+            List.Add(texture, blend, Clip, [a, b, c, a, c, d]);
         }
 
         Vertex Corner(float column, float row) =>

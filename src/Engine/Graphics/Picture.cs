@@ -4,7 +4,10 @@ using SkiaSharp;
 namespace Gunroom.Engine;
 
 /// <summary>A picture's pixels at one density, and the box of the picture's points that they cover.</summary>
-public sealed record Raster(Texture Texture, Rect Bounds, float Density);
+public sealed record Raster(Texture Texture, Rect Bounds, float Density)
+{
+    internal Vector2[]? Silhouette { get; init; }
+}
 
 /// <summary>
 /// Something that can be painted at any size. Its points count from the top left, with y down. It is rasterised off
@@ -131,17 +134,18 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     bool Has(float density) => rasters.Exists(raster => raster.Density == density && !raster.Texture.IsReleased);
 
-    void Adopt((SKBitmap Pixels, Rect Bounds) result, float density)
+    void Adopt((SKBitmap Pixels, Rect Bounds, Vector2[]? Silhouette) result, float density)
     {
-        rasters.Add(new(new(result.Pixels), result.Bounds, density));
+        rasters.Add(new(new(result.Pixels), result.Bounds, density) { Silhouette = result.Silhouette });
         rasterising = null;
     }
 
-    (SKBitmap, Rect) Rasterise(float density)
+    (SKBitmap, Rect, Vector2[]?) Rasterise(float density)
     {
         var bounds = MeasureBounds?.Invoke() ?? frame;
         var size = Vector2.Clamp(Vector2.Round(bounds.Size * density), Vector2.One, new(LargestSide));
-        return (CacheKey is null ? Render() : RasterCache.Get(CacheKey(), (int)size.X, (int)size.Y, Render), bounds);
+        var pixels = CacheKey is null ? Render() : RasterCache.Get(CacheKey(), (int)size.X, (int)size.Y, Render);
+        return (pixels, bounds, Silhouette.Of(pixels));
 
         SKBitmap Render()
         {

@@ -74,7 +74,8 @@ public sealed class Panel : Visual
         ReadOnlySpan<float> xs = [area.X - margin, area.X + radius, area.Max.X - radius, area.Max.X + margin];
         ReadOnlySpan<float> ys = [area.Y - margin, area.Y + radius, area.Max.Y - radius, area.Max.Y + margin];
         ReadOnlySpan<float> uv = [0, corner, 1 - corner, 1];
-        for (var slice = 0; slice < 9; slice++)
+        // The plain middle comes first, so that the textured slices make one batch.
+        foreach (var slice in (ReadOnlySpan<int>)[4, 0, 1, 2, 3, 5, 6, 7, 8])
         {
             var (row, column) = Math.DivRem(slice, 3);
             var isMiddle = slice == 4;
