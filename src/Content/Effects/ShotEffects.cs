@@ -85,7 +85,7 @@ public static class ShotEffects
     /// <summary>An emitter that gives flame, light and sparks together when it is played.</summary>
     public static Emitter MuzzleFlash(this SceneObject target, float length, float delay = 0)
     {
-        target.AddChild("light", length * 0.25f).Emits(Light(length * 3) with { Delay = delay }, FlashOrder + 1);
+        target.AddChild("light", length * 0.25f).Emits(Light(length * 2.5f) with { Delay = delay }, FlashOrder + 1);
         target.AddChild("sparks").Emits(Sparks(length) with { Delay = delay }, FlashOrder);
         return target.Emits(Flash(length) with { Delay = delay }, FlashOrder);
     }

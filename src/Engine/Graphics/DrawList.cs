@@ -43,10 +43,16 @@ public sealed class DrawList
         return list;
     }
 
-    internal void Clear()
+    /// <summary>Forgets what has been drawn so far, which is about to be covered.</summary>
+    internal void DropAll()
     {
         vertices.Clear();
         batches.Clear();
+    }
+
+    internal void Clear()
+    {
+        DropAll();
         IsComplete = true;
         Density = Stage.Density > 0 ? Stage.Density : 1;
         Size = Vector2.Round(Stage.Size * Density);

@@ -91,6 +91,10 @@ public sealed class Pen
         }
         var (top, bottom) = (Premultiplied(colour), Premultiplied(bottomColour ?? colour));
         var blend = Blend == Blend.Normal && texture is null && top.W == 1 && bottom.W == 1 ? Blend.Opaque : Blend;
+        if (blend == Blend.Opaque && CoversStage(area))
+        {
+            List.DropAll();
+        }
         var cuts = InPerspective ? CutsFor(area) : 1;
         for (var cell = 0; cell < cuts * cuts; cell++)
         {
@@ -120,6 +124,9 @@ public sealed class Pen
         var bend = Vector2.Distance(Project(area.Min), Project(area.Max)) * depthChange / 4;
         return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(bend / MostBend)), 1, MostCuts);
     }
+
+    bool CoversStage(Rect area) =>
+        Transform is { M12: 0, M21: 0, M44: 1 } && !InPerspective && Vector2.GreaterThanOrEqualAll(area.Transformed(Transform).Intersection(Clip).Size, List.Size - Vector2.One);
 
     Vector2 Project(Vector2 point)
     {

@@ -112,18 +112,24 @@ public sealed class Emitter : Visual, ISimulated
 
     protected internal override void Draw(Pen pen)
     {
-        // A flash lasts three frames, so its picture must not be let go between shots.
+        // Picture by picture, so that each makes one batch.
         foreach (var picture in Style.Pictures)
         {
+            // A flash lasts three frames, so its picture must not be let go between shots.
             if (picture.FixedDensity is not null)
             {
                 pen.RasterOf(picture, 1)?.Texture.MarkDrawn();
             }
+            DrawParticlesOf(picture, pen);
         }
+    }
+
+    void DrawParticlesOf(Picture picture, Pen pen)
+    {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var age = particle.Age / particle.Life;
-            if (age < 0)
+            if (age < 0 || particle.Picture != picture)
             {
                 continue;
             }
@@ -131,9 +137,9 @@ public sealed class Emitter : Visual, ISimulated
             var placement = Matrix4x4.CreateRotationZ(float.DegreesToRadians(particle.Angle)) * Matrix4x4.CreateTranslation(new(particle.Position, 0)) * space;
             placement.M42 += particle.Height * new Vector2(space.M21, space.M22).Length();
             pen.Place(placement);
-            var frame = particle.Picture.Frame;
+            var frame = picture.Frame;
             var size = particle.Size * float.Lerp(1, Style.Growth, age * (2 - age));
-            pen.Picture(particle.Picture, frame.At(Style.Anchor.X, Style.Anchor.Y), new(size / frame.Width), ColourAt(age));
+            pen.Picture(picture, frame.At(Style.Anchor.X, Style.Anchor.Y), new(size / frame.Width), ColourAt(age));
         }
     }
 

@@ -7,6 +7,14 @@ public sealed class Panel : Visual
 {
     static readonly Dictionary<(int Radius, int Stroke), Texture> Corners = [];
 
+    /// <summary>Between the six lines that cut a panel each way: the plain inside, the sides and the corners.</summary>
+    static readonly (int Left, int Lower, int Right, int Upper, bool IsPlain)[] Slices =
+    [
+        (1, 2, 4, 3, true), (2, 1, 3, 2, true), (2, 3, 3, 4, true),
+        (0, 2, 1, 3, false), (4, 2, 5, 3, false), (2, 0, 3, 1, false), (2, 4, 3, 5, false),
+        (0, 0, 2, 2, false), (3, 0, 5, 2, false), (0, 3, 2, 5, false), (3, 3, 5, 5, false),
+    ];
+
     public Panel(Vector2 size, Colour colour, float radius = 0) => (Size, Colour, Radius) = (size, colour, radius);
 
     public Vector2 Size { get; set; }
@@ -71,22 +79,22 @@ public sealed class Panel : Visual
         var texture = CornersOf(radiusPixels, (int)MathF.Ceiling(stroke * pixelsPerUnit * 4));
         var margin = radius / radiusPixels;
         var corner = (radiusPixels + 1f) / texture.Width;
-        ReadOnlySpan<float> xs = [area.X - margin, area.X + radius, area.Max.X - radius, area.Max.X + margin];
-        ReadOnlySpan<float> ys = [area.Y - margin, area.Y + radius, area.Max.Y - radius, area.Max.Y + margin];
-        ReadOnlySpan<float> uv = [0, corner, 1 - corner, 1];
-        // The plain middle comes first, so that the textured slices make one batch.
-        foreach (var slice in (ReadOnlySpan<int>)[4, 0, 1, 2, 3, 5, 6, 7, 8])
+        // Along the sides only the rim is textured: what lies inside it is plain or empty.
+        var rim = Math.Min(radiusPixels, MathF.Ceiling(stroke * pixelsPerUnit) + 1);
+        var (inset, rimShare) = (rim * margin, (rim + 1) / texture.Width);
+        ReadOnlySpan<float> xs = [area.X - margin, area.X + inset, area.X + radius, area.Max.X - radius, area.Max.X - inset, area.Max.X + margin];
+        ReadOnlySpan<float> ys = [area.Y - margin, area.Y + inset, area.Y + radius, area.Max.Y - radius, area.Max.Y - inset, area.Max.Y + margin];
+        ReadOnlySpan<float> uv = [0, rimShare, corner, 1 - corner, 1 - rimShare, 1];
+        foreach (var (left, lower, right, upper, isPlain) in Slices)
         {
-            var (row, column) = Math.DivRem(slice, 3);
-            var isMiddle = slice == 4;
-            if (!isMiddle || stroke == 0)
+            if (!isPlain || stroke == 0)
             {
                 pen.Quad(
-                    isMiddle ? null : texture,
-                    Rect.Between(new(xs[column], ys[row]), new(xs[column + 1], ys[row + 1])),
-                    Rect.Between(new(uv[column], uv[2 - row]), new(uv[column + 1], uv[3 - row])),
-                    ShadeAt(ys[row + 1]),
-                    ShadeAt(ys[row]));
+                    isPlain ? null : texture,
+                    Rect.Between(new(xs[left], ys[lower]), new(xs[right], ys[upper])),
+                    Rect.Between(new(uv[left], 1 - uv[upper]), new(uv[right], 1 - uv[lower])),
+                    ShadeAt(ys[upper]),
+                    ShadeAt(ys[lower]));
             }
         }
 

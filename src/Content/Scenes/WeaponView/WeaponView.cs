@@ -65,7 +65,7 @@ static class WeaponView
     {
         var left = canvas.Corner("TopLeft", -1, 1);
         left.IconButton("Back", "arrow_back", 0, 0, view.btn_menu_back);
-        var title = left.Heading("TITLE", 186, 0, 270, 34, Align.Left).Require<tx_LOC>();
+        var title = left.Heading("TITLE", 176, 0, 250, 34, Align.Left).Require<tx_LOC>();
         title.Object.With(new EachFrame(() =>
         {
             title.Object.Opacity = view.go_GUN.OrNull() is null ? 0 : 1;
