@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Gunroom.Desktop;
 
@@ -31,8 +32,21 @@ static class Program
         {
             DebugConsole.Open();
         }
+        using var interrupt = QuitOn(PosixSignal.SIGINT, window);
+        using var termination = QuitOn(PosixSignal.SIGTERM, window);
         GameLoop.Run(window);
         World.Stop();
         return 0;
+    }
+
+    /// <summary>Ctrl+C or a shutdown ends the game as closing its window does, with everything saved. A second signal ends it at once.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, GameWindow window)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = Interlocked.Increment(ref received) == 1;
+            Host.Post(window.Close);
+        });
     }
 }
