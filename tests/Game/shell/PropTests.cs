@@ -42,6 +42,27 @@ public sealed class PropTests : GameTest
     }
 
     [Fact]
+    public void ABarrelKeepsItsAngleWhateverItsParentDoes()
+    {
+        prop.LocalAngles = new(0, 0, 40);
+        var barrel = prop.AddChild("Barrel").With(new cev { circle = 30 });
+        Player.Step();
+        AssertNear(new(30, 0, 0), Angles.Of(barrel.Rotation));
+    }
+
+    [Fact]
+    public void AThrownCasingBorrowsItsPictureSoundsTheShotAndTakesOneOfFivePaths()
+    {
+        World.Root.AddChild("ShellSprite").With(new Sprite(Art.Effect("casing_rifle"), 1));
+        World.Root.AddChild("SoundObj").With(new SoundSource(Report.Rifle.Named("test_shot")));
+        var paths = new ClipPlayer([.. Enumerable.Range(1, 5).Select(path => new Clip($"m16_shell_anim_{path}", 0.1f).MoveTo(prop, new(path, 0)))]);
+        prop.With(new Sprite(null, 1), paths, new CaureRif());
+        Assert.Equal(1, Shots("wait 0.2"));
+        Assert.Same(Art.Effect("casing_rifle"), prop.Require<Sprite>().Picture);
+        Assert.InRange(prop.LocalPosition.X, 1, 5);
+    }
+
+    [Fact]
     public void TheWheelZoomsSteadilyWithinLimits()
     {
         prop.With(new zoomsmooth());

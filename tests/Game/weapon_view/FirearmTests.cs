@@ -40,8 +40,8 @@ public class FirearmTests : GameTest
     [InlineData("M4 .22", 3, 0, 0)]
     [InlineData("Pak-9", 1, 0, 9)]
     [InlineData("Pak-9", 2, 0, 1)]
-    [InlineData("MPX", 1, 1, 2)]
-    [InlineData("MPX", 1, 2, 13)]
+    [InlineData("MPX", 1, 1, 3)]
+    [InlineData("MPX", 1, 2, 14)]
     [InlineData("MPX", 1, 3, 1)]
     [InlineData("M3", 1, 0, 8)]
     public void TheLeversDecideHowManyShotsAHeldSecondGives(string weapon, int leverSteps, int selectorSteps, int shots)

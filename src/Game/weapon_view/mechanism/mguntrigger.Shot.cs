@@ -105,8 +105,6 @@ public sealed partial class mguntrigger
         SceneObject.Find("SmokeC").Emit(M93 ? 0 : 15);
     }
 
-    void PlayBeside(string emitter) => Object.Parent?.Child(emitter)?.Require<Emitter>().Play();
-
     void CycleBack()
     {
         if (!BoltBack)

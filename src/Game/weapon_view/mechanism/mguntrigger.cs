@@ -1,7 +1,7 @@
 namespace Gunroom.Game;
 
 /// <summary>The trigger of the generic firearms: its settings, and what a pull and a release do.</summary>
-public sealed partial class mguntrigger : Script
+public sealed partial class mguntrigger() : HeldTrigger(defaultFireRate: 0.12f)
 {
     /// <summary>Last round: the slide is held back.</summary>
     public static bool zadnjiMetak;
@@ -17,9 +17,6 @@ public sealed partial class mguntrigger : Script
 
     /// <summary>This press has had its first frame.</summary>
     public static bool pressed;
-
-    /// <summary>The least time between two attempts at a shot, in seconds.</summary>
-    public float fireRate = 0.12f;
 
     /// <summary>The weapon has no safety.</summary>
     public bool lockFree;
@@ -50,8 +47,8 @@ public sealed partial class mguntrigger : Script
     /// <summary>The flash is an animation on "MuzzleGO".</summary>
     public bool MuzzleEff;
 
-    /// <summary>The report, the slide catching, casings landing, the dry click, and the trigger's reset.</summary>
-    public Sound? GunShot, boltCatch, Shells_falls, Locked, LockedReleased;
+    /// <summary>The report, the slide catching, casings landing, and the trigger's reset.</summary>
+    public Sound? GunShot, boltCatch, Shells_falls, LockedReleased;
 
     /// <summary>What is held back after the last round, and the top round in the magazine.</summary>
     public SceneObject? objToMove, MetakSarzer;
@@ -65,17 +62,12 @@ public sealed partial class mguntrigger : Script
     /// <summary>Burst: the selector's automatic one is running.</summary>
     bool rafal3;
 
-    double nextFire;
     float lastScale;
 
     /// <summary>The generic trigger of the weapon on show, if it has one.</summary>
     public static mguntrigger? Current => SceneObject.Find("trigger")?.Get<mguntrigger>();
 
     static StateMachine? Hammer => SceneObject.Find("Oroz")?.Require<StateMachine>();
-
-    ClipPlayer anim => Object.Require<ClipPlayer>();
-
-    SoundSource aud => Object.Require<SoundSource>();
 
     /// <summary>The trigger goes to half.</summary>
     public void triggerDoPola() => anim.Play("triggerDoPola");
@@ -115,11 +107,12 @@ public sealed partial class mguntrigger : Script
 
     protected override void OnHold()
     {
-        if (gizmo.prstDole || clip_script.prstDole || swipeHoriz.prstDole || !Input.Pointer.IsHeld || Clock.Time <= nextFire)
+        if (gizmo.prstDole || clip_script.prstDole || swipeHoriz.prstDole || !TakeTurn())
         {
             return;
         }
-        nextFire = Clock.Time + fireRate;
+        // A burst's first shot sets the latch, but the pull that began the burst still has a shot of its own.
+        var latched = opalio_single_ne_pucaj_vise;
         if (!pressed)
         {
             BeginPress();
@@ -128,7 +121,7 @@ public sealed partial class mguntrigger : Script
         {
             Run(Pull());
         }
-        else if (!opalio_single_ne_pucaj_vise)
+        else if (!latched)
         {
             opalio_single_ne_pucaj_vise = true;
             Run(Pull());
@@ -162,7 +155,7 @@ public sealed partial class mguntrigger : Script
         prstDole = true;
     }
 
-    /// <summary>The burst of two.</summary>
+    /// <summary>Two shots, besides that of the pull itself.</summary>
     IEnumerable<Wait> rafal2()
     {
         AttemptShot();
