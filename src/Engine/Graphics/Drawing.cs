@@ -59,6 +59,19 @@ public sealed class Drawing
     /// <summary>A part as a picture of its own, with one raster for all sizes that covers no more than the part does.</summary>
     public Picture Trimmed(string id, float fixedDensity) => new(Frame, this[id].Picture.Paint) { MeasureBounds = this[id].Picture.MeasureBounds, FixedDensity = fixedDensity };
 
+    /// <summary>Each run of parts as one <see cref="Picture.Patchy"/> picture, cut to a frame. The pictures appear together.</summary>
+    public Picture[] Layers(IEnumerable<DrawingPart[]> runs, Rect? frame = null)
+    {
+        var cut = frame ?? Frame;
+        Picture[] layers = [.. runs.Select(run => new Picture(cut, canvas => Array.ForEach(run, part => part.Picture.Paint(canvas)))
+        {
+            Patchy = true,
+            MeasureBounds = () => VisibleBounds(run).Intersection(cut),
+        })];
+        Array.ForEach(layers, layer => layer.Family = layers);
+        return layers;
+    }
+
     internal static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
@@ -69,6 +82,14 @@ public sealed class Drawing
         .ToDictionary(attribute => attribute.Name.LocalName["data-".Length..], attribute => attribute.Value);
 
     Picture PictureOf(string id) => new(Frame, canvas => shapes.Paint(id, canvas)) { MeasureBounds = () => shapes.BoundsOf(id) };
+
+    /// <summary>In whole points, so that at its own size a layer lies on the screen's pixels and stays sharp.</summary>
+    Rect VisibleBounds(DrawingPart[] run)
+    {
+        var box = run.Select(part => shapes.BoundsOf(part.Id)).Aggregate((all, one) => all.Union(one));
+        var bottom = Parts.Skip(run[^1].Depth + 1).Select(part => part.HidesFrom ?? box.Max.Y).Append(box.Max.Y).Min();
+        return Rect.Between(new(MathF.Floor(box.X), MathF.Floor(box.Y)), new(MathF.Ceiling(box.Max.X), MathF.Ceiling(bottom)));
+    }
 
     void PaintWhole(SKCanvas canvas)
     {

@@ -17,5 +17,8 @@ public sealed record DrawingPart(string Id, int Depth, IReadOnlyDictionary<strin
 
     public Rect? Touch => Numbers("touch") is [var x, var y, var width, var height] ? new(x, y, width, height) : null;
 
+    /// <summary>The height from which, all the way down, it and the parts in front of it hide those behind it.</summary>
+    public float? HidesFrom => Numbers("hides-from") is [var y] ? y : null;
+
     public float[] Numbers(string attribute) => Drawing.Numbers(Data.GetValueOrDefault(attribute));
 }

@@ -22,9 +22,9 @@ sealed class ArcadeSet
     {
         drawing = DrawingOf(mode);
         Object = scene.AddChild(drawing.Name.Split('/')[1]).Hidden();
-        foreach (var part in drawing.Parts)
+        foreach (var (part, picture) in drawing.Parts.Zip(SceneryOf(mode)))
         {
-            Object.AddChild(part.Id, z: -part.Depth).With(new Sprite(part.Picture, RangeArt.Pixel)
+            Object.AddChild(part.Id, z: -part.Depth).With(new Sprite(picture, RangeArt.Pixel)
             {
                 Order = LevelManagerScript.ArcadeOrder,
                 Blend = part.Depth == 0 ? Blend.Opaque : Blend.Normal,
@@ -35,6 +35,9 @@ sealed class ArcadeSet
     public SceneObject Object { get; }
 
     public static Drawing DrawingOf(int mode) => RangeArt.Scene("arcade_" + Array.Find(Modes, each => each.Mode == mode).Name);
+
+    /// <summary>Starts on the pictures that a round of a mode shows.</summary>
+    public static void Prepare(int mode) => SceneryOf(mode)[0].Prepare();
 
     /// <summary>A target's picture, at a scale that makes it as large as it is drawn.</summary>
     public static Sprite Look(string id, float fullScale)
@@ -65,10 +68,12 @@ sealed class ArcadeSet
         new(() => Pose(target.Require<Sprite>(), (long)(Clock.Time * perSecond) % 2 == 0 ? first : second));
 
     /// <summary>A place for targets, just behind a layer of the scenery.</summary>
-    public SceneObject Behind(string layer, string name, SceneObject? parent = null) => (parent ?? Object).AddChild(name, z: 0.5f - drawing[layer].Depth);
+    public SceneObject Behind(string layer, string name) => Object.AddChild(name, z: 0.5f - drawing[layer].Depth);
 
     public Vector2 Place(string mark) => RangeArt.Offset(drawing.Mark(mark), drawing.Frame.Centre);
 
     /// <summary>An object at each of the four marks of a name.</summary>
     public SceneObject[] Points(string mark) => [.. Enumerable.Range(1, 4).Select(n => Object.AddAt(mark, Place($"{mark}_{n}")))];
+
+    static Picture[] SceneryOf(int mode) => RangeArt.Layers(DrawingOf(mode), _ => true);
 }

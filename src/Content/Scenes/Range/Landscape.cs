@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gunroom.Content;
 
 /// <summary>A precision round's surroundings, cut for each way in which they are seen.</summary>
@@ -6,7 +8,7 @@ sealed class Landscape
     public const int BackOrder = -30, SkyOrder = -20, SkylineOrder = -10;
 
     /// <summary>The part of the drawing that the stage shows, and the part of that in which clouds and stars can be hidden.</summary>
-    static readonly Rect OnStage = new(480, 240, 1440, 720), AboveGround = OnStage with { Height = 270 };
+    static readonly Rect OnStage = new(480, 240, 1440, 720), AboveGround = OnStage with { Height = 224 };
 
     /// <summary>All that a scope can be turned to, and the middle of that, where the target stands.</summary>
     static readonly Rect WithinReach = new(840, 340, 580, 680), AroundTarget = new(1040, 420, 320, 220);
@@ -24,12 +26,15 @@ sealed class Landscape
         var (anchor, scale) = LevelBand.All[band];
         var frame = Rect.Around(OnStage.Centre + anchor with { Y = -anchor.Y }, LevelBand.PictureSize * scale);
         Background = new(frame, drawing.Whole.Paint) { MeasureBounds = () => OnStage };
-        skyline = new(AboveGround, canvas =>
+        skyline = drawing.Layers([[drawing["land"], drawing["near"]]], AboveGround)[0];
+        softInScope = new(WithinReach, canvas =>
         {
-            drawing["land"].Picture.Paint(canvas);
-            drawing["near"].Picture.Paint(canvas);
-        });
-        softInScope = new(WithinReach, drawing.Whole.Paint) { FixedDensity = 1.5f };
+            // The sharp cut lies over this hole.
+            var hole = Rect.Around(AroundTarget.Centre, AroundTarget.Size - new Vector2(4));
+            canvas.ClipRect(SKRect.Create(hole.X, hole.Y, hole.Width, hole.Height), SKClipOperation.Difference);
+            drawing.Whole.Paint(canvas);
+        })
+        { FixedDensity = 1.5f, Patchy = true };
         sharpInScope = new(AroundTarget, drawing.Whole.Paint) { FixedDensity = 4 };
     }
 

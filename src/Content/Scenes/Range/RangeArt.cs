@@ -9,6 +9,7 @@ static class RangeArt
     public const float Pixel = 1 / 72f;
 
     static readonly ConcurrentDictionary<string, Picture> Cutouts = new();
+    static readonly ConcurrentDictionary<Drawing, Picture[]> Layered = new();
 
     /// <summary>The target on the desert road, for the hub.</summary>
     public static Picture Banner => field ??= new(new(0, 0, 596, 188), canvas =>
@@ -37,6 +38,11 @@ static class RangeArt
 
     /// <summary>A drawing of loose sprites.</summary>
     public static Drawing Sheet(string name) => Drawing.Load("range/" + name, together: false);
+
+    /// <summary>A drawing's parts from back to front, joined into one picture wherever nothing comes between them.</summary>
+    /// <param name="beginsLayer">True for a part that must be drawn apart from the one behind it.</param>
+    public static Picture[] Layers(Drawing drawing, Func<DrawingPart, bool> beginsLayer) => Layered.GetOrAdd(drawing, _ =>
+        drawing.Layers(drawing.Parts.GroupBy(part => drawing.Parts.Take(part.Depth + 1).Count(beginsLayer)).Select(run => run.ToArray())));
 
     /// <summary>A loose sprite with one raster for all sizes, in a frame around its pivot.</summary>
     public static Picture Cutout(string sheet, string id, float width, float height, float density = 1.5f) =>

@@ -27,7 +27,7 @@ public static class RangeScene
         var (menu, list, briefing) = (new WeaponMenu(canvas), new LevelList(canvas), new Briefing(canvas));
         canvas.With(new SoundSource(), MenuScript(menu, list, briefing));
 
-        var tumbleweed = Sky.Tumbleweed(scene);
+        var (sky, tumbleweed) = (Sky.Build(scene), Sky.Tumbleweed(scene));
         var round = new RoundScreen(canvas, tumbleweed);
         var (readouts, controls, results) = (round.Readouts, round.Controls, round.Results);
         var target = PrecisionTarget.Build(scene);
@@ -58,8 +58,8 @@ public static class RangeScene
             bulletFallingSrc = scene.AddChild("BulletFalling").Add(new SoundSource()),
 
             sceneImage = Landscape.Build(scene),
-            cloudManager = Sky.Clouds(scene),
-            starParticles = Sky.Stars(scene),
+            cloudManager = Sky.Clouds(sky),
+            starParticles = Sky.Stars(sky),
             tumbleWeed = tumbleweed,
             precisionTarget = target,
             targetGraphics = PrecisionTarget.Faces,

@@ -3,9 +3,21 @@ namespace Gunroom.Content;
 /// <summary>What moves in a landscape: clouds, stars and tumbleweed.</summary>
 static class Sky
 {
-    public static CloudManagerScript Clouds(SceneObject scene)
+    /// <summary>The holder of clouds and stars. They fade behind a window, so that the frame comes to rest and needn't be drawn anew.</summary>
+    public static SceneObject Build(SceneObject scene)
     {
-        var sky = scene.AddChild("CloudManager");
+        const float FadeSeconds = 1;
+        var sky = scene.AddChild("Sky");
+        return sky.With(new EachFrame(() =>
+        {
+            var covered = RangeScene.Round is { roundOver.Active: true } or { videoAdMenu.Active: true } or { afterRewardVideo.Active: true };
+            sky.Opacity = Math.Clamp(sky.Opacity + (covered ? -1 : 1) * Clock.Delta / FadeSeconds, 0, 1);
+        }));
+    }
+
+    public static CloudManagerScript Clouds(SceneObject holder)
+    {
+        var sky = holder.AddChild("CloudManager");
         return sky.Add(new CloudManagerScript
         {
             bridgeColor = Colour.Hex(0x59628c),
@@ -21,9 +33,9 @@ static class Sky
         }).Fading();
     }
 
-    public static SceneObject Stars(SceneObject scene)
+    public static SceneObject Stars(SceneObject holder)
     {
-        var stars = scene.AddChild("StarParticles", 0, 3.9f).Hidden();
+        var stars = holder.AddChild("StarParticles", 0, 3.9f).Hidden();
         var twinkle = new ParticleStyle(RangeArt.Cutout("sky", "star", 80, 80, density: 0.6f))
         {
             Burst = 2,

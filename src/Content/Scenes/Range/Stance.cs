@@ -39,9 +39,9 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
         var drawing = weapon.RearView;
         (root.Tag, root.LocalPosition) = (Tag, new(0, Start - ShotHeight, 0));
         var body = root.AddChild("Body", 0, ShotHeight - SightDrop);
-        foreach (var part in drawing.Parts)
+        foreach (var (depth, picture) in LayersOf(drawing).Index())
         {
-            body.AddChild(part.Id).With(new Sprite(part.Picture, RangeArt.Pixel * Size) { Origin = drawing.Mark("sight"), Layer = RangeLayer.Weapon, Order = part.Depth });
+            body.AddChild("Layer").With(new Sprite(picture, RangeArt.Pixel * Size) { Origin = drawing.Mark("sight"), Layer = RangeLayer.Weapon, Order = depth });
         }
         var flash = Flash(root, At("muzzle") - new Vector2(0, SightDrop), weapon.Weight);
         flash.With(new WhenShown(() => body.Require<ClipPlayer>().Play("kick")));
@@ -53,9 +53,12 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
 
     public void Prepare(RangeWeapon weapon)
     {
-        weapon.RearView.Parts[0].Picture.Prepare(Size);
+        LayersOf(weapon.RearView)[0].Prepare(Size);
         Speaker.Prepare(weapon.Shot);
     }
+
+    /// <summary>A long gun is one picture. A pistol is three, of which the second is its slide.</summary>
+    static Picture[] LayersOf(Drawing drawing) => RangeArt.Layers(drawing, part => part.Id is "slide" or "hands");
 
     /// <summary>A sniper rifle also goes through these after every shot, so one that loads itself has none.</summary>
     static Sound[] ReloadSounds(RangeWeapon weapon) => weapon switch
@@ -113,9 +116,9 @@ sealed record Stance(string Tag, float Size, float ShotHeight, float Start, floa
         {
             kick.Keys(body, Channel.Y, Ease.Out, (0, body.LocalPosition.Y + 0.2f + 0.4f * weight), (1, body.LocalPosition.Y));
         }
-        if (body.Child("slide") is { } slide)
+        if (drawing.Find("slide") is { } slide)
         {
-            kick.Keys(slide, Channel.Y, Ease.Linear, (0, -drawing["slide"].Travel.Y * RangeArt.Pixel * Size), (0.5f, 0));
+            kick.Keys(body.Children[1], Channel.Y, Ease.Linear, (0, -slide.Travel.Y * RangeArt.Pixel * Size), (0.5f, 0));
         }
         return kick;
     }

@@ -6,6 +6,19 @@ static class RangeWidgets
     public static Label Figure(this SceneObject parent, string name, float x, float y, float width, float size, Colour? colour = null, Align align = Align.Centre, int lines = 1) =>
         parent.Value(name, x, y, width, new(size, Heading: true, align), colour, lines).Require<Label>();
 
+    /// <summary>Lets a label change its text with the state of the range.</summary>
+    public static SceneObject Following(this SceneObject label, Func<string> key)
+    {
+        var text = label.Require<tx_LOC>();
+        return label.With(new EachFrame(() =>
+        {
+            if (key() != text.STRING)
+            {
+                text.Show(key());
+            }
+        }));
+    }
+
     /// <summary>For a button whose script plays the click itself.</summary>
     public static SceneObject Silent(this SceneObject control)
     {

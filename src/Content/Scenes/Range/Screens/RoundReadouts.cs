@@ -22,14 +22,7 @@ sealed class RoundReadouts
         var card = hud.Card("ScoreCard", Column, 196, Width, 144);
         var title = card.Figure("ComboTitle", 0, 52, 200, 18, Theme.Dim);
         Combo = title.Object.Figure("ComboDisplay", 0, -30, 216, 34, Theme.Brass);
-        var scoreTitle = card.Heading("RANGE_LAST_SHOT", -54, -36, 100, 18, Align.Left, Theme.Dim).Require<tx_LOC>();
-        card.With(new EachFrame(() =>
-        {
-            if ((Round.precission ? "RANGE_LAST_SHOT" : "RANGE_SCORE") is var key && key != scoreTitle.STRING)
-            {
-                scoreTitle.Show(key);
-            }
-        }));
+        card.Heading("RANGE_LAST_SHOT", -54, -36, 100, 18, Align.Left, Theme.Dim).Following(() => Round.precission ? "RANGE_LAST_SHOT" : "RANGE_SCORE");
         card.Box("Rule", 0, -6, Width - 32, 1, Theme.Edge, radius: 0);
         Score = card.Figure("ScoreDisplay", 52, -36, 104, 38, align: Align.Right);
 

@@ -7,6 +7,9 @@ sealed class WeaponMenu
 {
     const float CardY = 66, ModeY = -248, ModePitch = 186;
 
+    static readonly Vector2 ModePictureSize = new(156, 78);
+    static readonly (int Mode, string Name)[] Modes = [(GameModeSelection.Precision, "precision"), .. ArcadeSet.Modes];
+
     public WeaponMenu(SceneObject canvas)
     {
         Object = canvas.AddChild("ChooseWeaponMenu");
@@ -19,11 +22,10 @@ sealed class WeaponMenu
         Previous.Parent!.LocalPosition += new Vector3(0, CardY, 0);
         Next.Parent!.LocalPosition += new Vector3(0, CardY, 0);
 
-        Object.Text("RANGE_CHOOSE", 0, -152, 1200, new(20), Theme.Paper);
-        ModeTile(0, GameModeSelection.Precision, "precision", RangeArt.Scene("landscape_road").Whole);
-        foreach (var (place, (mode, name)) in ArcadeSet.Modes.Index())
+        Object.Text("RANGE_CHOOSE", 0, -152, 1200, new(20), Theme.Paper).Following(() => InArcade ? "RANGE_ARCADE_HOW" : "RANGE_CHOOSE");
+        foreach (var (place, (mode, name)) in Modes.Index())
         {
-            ModeTile(place + 1, mode, name, ArcadeSet.DrawingOf(mode).Whole);
+            ModeTile(place, mode, name);
         }
     }
 
@@ -41,6 +43,29 @@ sealed class WeaponMenu
 
     static bool InArcade => GameModeSelection.GameMode != GameModeSelection.Precision;
 
+    /// <summary>The modes' pictures are whole landscapes, which are slow to paint for the first time.</summary>
+    public static void Prepare()
+    {
+        foreach (var (mode, _) in Modes)
+        {
+            var picture = PictureOf(mode);
+            picture.Prepare(Image.Fit(picture, ModePictureSize));
+        }
+    }
+
+    static Picture PictureOf(int mode) => (mode == GameModeSelection.Precision ? RangeArt.Scene("landscape_road") : ArcadeSet.DrawingOf(mode)).Whole;
+
+    /// <summary>An arcade round has no briefing during which its pictures could be painted.</summary>
+    static void PrepareArcade()
+    {
+        if (InArcade)
+        {
+            var weapon = RangeWeapon.All[UIScript.weaponID];
+            Stance.Of(weapon, arcade: true).Prepare(weapon);
+            ArcadeSet.Prepare(GameModeSelection.GameMode);
+        }
+    }
+
     SceneObject Card(RangeWeapon weapon, int number)
     {
         var card = Object.Card("WeaponCard", 0, CardY, 1020, 372).Hidden().AsControl(
@@ -56,31 +81,19 @@ sealed class WeaponMenu
         card.Figure("Number", 452, 148, 80, 20, Theme.Dim, Align.Right).Text = $"{number + 1} / {RangeWeapon.All.Length}";
         var spread = card.Text("RANGE_SPREAD", 306, -72, 384, new(19, Align: Align.Left), Theme.Brass);
         var go = card.Box("Go", 302, -134, 376, 64, Theme.Brass);
-        var label = go.Heading("RANGE_LEVELS", 0, 0, 300, 28, colour: Theme.Charcoal).Require<tx_LOC>();
-        return card.With(
-            new EachFrame(() =>
-            {
-                spread.Active = InArcade && weapon.Class == WeaponClass.Sniper;
-                if ((InArcade ? "RANGE_START" : "RANGE_LEVELS") is var key && key != label.STRING)
-                {
-                    label.Show(key);
-                }
-            }),
-            new WhenShown(() => Stance.Of(weapon, InArcade).Prepare(weapon)));
+        go.Heading("RANGE_LEVELS", 0, 0, 300, 28, colour: Theme.Charcoal).Following(() => InArcade ? "RANGE_START" : "RANGE_LEVELS");
+        return card.With(new EachFrame(() => spread.Active = InArcade && weapon.Class == WeaponClass.Sniper), new WhenShown(PrepareArcade));
     }
 
-    void ModeTile(int place, int mode, string name, Picture picture)
+    void ModeTile(int place, int mode, string name)
     {
         var tile = Object.Plate("Mode_" + name, (place - 3) * ModePitch, ModeY, 174, 136, new Button(() =>
         {
             GameModeSelection.Instance!.SetGameMode(mode);
             Round.SelectGameMode(mode);
-            if (InArcade)
-            {
-                ArcadeSet.DrawingOf(mode).Parts[0].Picture.Prepare();
-            }
+            PrepareArcade();
         }));
-        tile.AddChild("Picture", 0, 19).With(new Image(picture, new(156, 78)));
+        tile.AddChild("Picture", 0, 19).With(new Image(PictureOf(mode), ModePictureSize));
         var label = tile.Heading("RANGE_" + name, 0, -44, 156, 21).Require<Label>();
         tile.With(new EachFrame(() =>
         {
