@@ -59,13 +59,12 @@ public sealed class Drawing
     /// <summary>A part as a picture of its own, with one raster for all sizes that covers no more than the part does.</summary>
     public Picture Trimmed(string id, float fixedDensity) => new(Frame, this[id].Picture.Paint) { MeasureBounds = this[id].Picture.MeasureBounds, FixedDensity = fixedDensity };
 
-    /// <summary>Each run of parts as one <see cref="Picture.Patchy"/> picture, cut to a frame. The pictures appear together.</summary>
+    /// <summary>Each run of parts as one picture, cut to a frame. The pictures appear together.</summary>
     public Picture[] Layers(IEnumerable<DrawingPart[]> runs, Rect? frame = null)
     {
         var cut = frame ?? Frame;
         Picture[] layers = [.. runs.Select(run => new Picture(cut, canvas => Array.ForEach(run, part => part.Picture.Paint(canvas)))
         {
-            Patchy = true,
             MeasureBounds = () => VisibleBounds(run).Intersection(cut),
         })];
         Array.ForEach(layers, layer => layer.Family = layers);

@@ -20,6 +20,9 @@ public sealed class Texture
         (Width, Height) = (pixels.Width, pixels.Height);
         lastDrawn = frame;
         Live.Add(this);
+
+        // At once, or a screen's new pictures would come on top of a full budget.
+        ReleaseStalest();
     }
 
     /// <summary>Tells the renderer to free its copy.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Gunroom.Content;
 
 /// <summary>A precision round's surroundings, cut for each way in which they are seen.</summary>
@@ -27,14 +25,7 @@ sealed class Landscape
         var frame = Rect.Around(OnStage.Centre + anchor with { Y = -anchor.Y }, LevelBand.PictureSize * scale);
         Background = new(frame, drawing.Whole.Paint) { MeasureBounds = () => OnStage };
         skyline = drawing.Layers([[drawing["land"], drawing["near"]]], AboveGround)[0];
-        softInScope = new(WithinReach, canvas =>
-        {
-            // The sharp cut lies over this hole.
-            var hole = Rect.Around(AroundTarget.Centre, AroundTarget.Size - new Vector2(4));
-            canvas.ClipRect(SKRect.Create(hole.X, hole.Y, hole.Width, hole.Height), SKClipOperation.Difference);
-            drawing.Whole.Paint(canvas);
-        })
-        { FixedDensity = 1.5f, Patchy = true };
+        softInScope = new(WithinReach, drawing.Whole.Paint) { FixedDensity = 1.5f };
         sharpInScope = new(AroundTarget, drawing.Whole.Paint) { FixedDensity = 4 };
     }
 
@@ -62,7 +53,11 @@ sealed class Landscape
         {
             var shown = image.IsActive ? All[RangeScene.Round.Band] : null;
             (front.Picture, soft.Picture, sharp.Picture) = (shown?.skyline, shown?.softInScope, shown?.sharpInScope);
+            soft.Enabled = RangeScene.Round.gunScript is { } weapon && !SharpCutFillsLens(weapon.gunBarrel.Spot);
         }));
         return image;
     }
+
+    static bool SharpCutFillsLens(Vector2 aimedAt) =>
+        Rect.Around(AroundTarget.Centre, AroundTarget.Size - new Vector2(Scope.FieldPixels)).Contains(OnStage.Centre + aimedAt with { Y = -aimedAt.Y } / RangeArt.Pixel);
 }

@@ -11,6 +11,9 @@ static class Scope
         new(-0.57f, 0.82f, 1.14f, 0.18f), new(-0.82f, 0.57f, 1.64f, 0.26f), new(-1, -0.58f, 2, 1.16f), new(-0.82f, -0.83f, 1.64f, 0.26f), new(-0.57f, -1, 1.14f, 0.18f),
     ];
 
+    /// <summary>The width of what the lens shows, in logical pixels as the naked eye sees it.</summary>
+    public static float FieldPixels => 2 * Stance.LensPixels / Magnification;
+
     public static void Build(SceneObject scene)
     {
         foreach (var strip in Strips)
