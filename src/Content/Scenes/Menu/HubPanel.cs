@@ -32,7 +32,7 @@ static class HubPanel
         {
             list.TextButton(name, name, 0, Place(LinkHeight), Width, open);
         }
-        return panel.With(new WhenShown(WeaponMenu.Prepare)).PreparesJigsaw();
+        return panel.With(new PaintAhead(WeaponMenu.FirstPictures)).PreparesJigsaw();
 
         float Place(float height) => (top -= height + Gap) + (height + Gap) / 2;
     }

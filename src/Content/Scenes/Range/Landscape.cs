@@ -5,8 +5,8 @@ sealed class Landscape
 {
     public const int BackOrder = -30, SkyOrder = -20, SkylineOrder = -10;
 
-    /// <summary>The part of the drawing that the stage shows, and the part of that in which clouds and stars can be hidden.</summary>
-    static readonly Rect OnStage = new(480, 240, 1440, 720), AboveGround = OnStage with { Height = 224 };
+    /// <summary>The part of the drawing that the stage shows, and the part of that, between the readouts, in which clouds and stars can be hidden.</summary>
+    static readonly Rect OnStage = new(480, 240, 1440, 720), AboveGround = new(728, 240, 952, 224);
 
     /// <summary>All that a scope can be turned to, and the middle of that, where the target stands.</summary>
     static readonly Rect WithinReach = new(840, 340, 580, 680), AroundTarget = new(1040, 420, 320, 220);
@@ -39,7 +39,7 @@ sealed class Landscape
     }
 
     /// <summary>Adds the picture that the controller fills, and with it the cuts that belong to the level's band.</summary>
-    public static Image Build(SceneObject scene)
+    public static Image Build(SceneObject scene, SceneObject sky)
     {
         var inPixels = scene.AddChild("SceneImageHolder");
         inPixels.FlatScale = RangeArt.Pixel;
@@ -47,6 +47,7 @@ sealed class Landscape
         Sprite Cut(int layer, int order, Blend blend) =>
             scene.AddChild("Landscape").Add(new Sprite(null, RangeArt.Pixel) { Origin = OnStage.Centre, Layer = layer, Order = order, Blend = blend });
         var front = Cut(RangeLayer.Scenery, SkylineOrder, Blend.Normal);
+        front.Object.SetParent(sky);
         var soft = Cut(RangeLayer.Scope, BackOrder, Blend.Opaque);
         var sharp = Cut(RangeLayer.Scope, SkylineOrder, Blend.Opaque);
         inPixels.With(new EachFrame(() =>

@@ -57,7 +57,7 @@ public static class RangeScene
             shellDropSounds = [Brass.RifleCasing, Brass.PistolCasing, RangeSounds.CasingOnSand],
             bulletFallingSrc = scene.AddChild("BulletFalling").Add(new SoundSource()),
 
-            sceneImage = Landscape.Build(scene),
+            sceneImage = Landscape.Build(scene, sky),
             cloudManager = Sky.Clouds(sky),
             starParticles = Sky.Stars(sky),
             tumbleWeed = tumbleweed,

@@ -3,7 +3,7 @@ namespace Gunroom.Content;
 /// <summary>What moves in a landscape: clouds, stars and tumbleweed.</summary>
 static class Sky
 {
-    /// <summary>The holder of clouds and stars. They fade behind a window, so that the frame comes to rest and needn't be drawn anew.</summary>
+    /// <summary>The holder of clouds, stars and the skyline that hides them. They fade behind a window, so that the frame comes to rest and needn't be drawn anew.</summary>
     public static SceneObject Build(SceneObject scene)
     {
         const float FadeSeconds = 1;
@@ -46,7 +46,7 @@ static class Sky
             Size = (0.4f, 0.8f),
             Fade = (0.4f, 0.5f),
         };
-        for (var x = -8; x <= 8; x += 2)
+        for (var x = -5; x <= 5; x += 2)
         {
             stars.AddChild("Stars", x).Emits(twinkle, Landscape.SkyOrder);
         }

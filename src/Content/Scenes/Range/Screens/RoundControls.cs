@@ -9,15 +9,10 @@ sealed class RoundControls
 
     public RoundControls(SceneObject hud)
     {
-        var pad = Disc(hud, "TouchPad", -584, -226, 220, Theme.Charcoal.Faded(0.55f)).With(new HitArea(new(260)));
+        var well = RangeArt.Scene("stick")["well"].Picture;
+        var pad = hud.AddChild("TouchPad", -584, -226).With(new Image(well, well.Frame.Size), new HitArea(new(260)));
         Stick = pad.Add(new Joystick(StickReach));
-        for (var turn = 0; turn < 4; turn++)
-        {
-            var place = Angles.Direction(turn * 90) * 88;
-            pad.Icon("forward", place.X, place.Y, 26, Theme.Dim).LocalAngles = new(0, 0, turn * 90);
-        }
-        var knob = Disc(pad, "Knob", 0, 0, 88, Theme.Gunmetal);
-        knob.Require<Panel>().Outline = Theme.Brass;
+        var knob = pad.AddChild("Knob").With(new Panel(new(88), Theme.Gunmetal, radius: 44) { Outline = Theme.Brass, OutlineWidth = 3 });
         knob.With(new EachFrame(() => knob.LocalPosition = new(Stick.Axes * StickReach / Math.Max(1, Stick.Axes.Length()), 0)));
 
         var (left, right) = (hud.AddChild("Left"), hud.AddChild("Right"));
@@ -59,7 +54,4 @@ sealed class RoundControls
     public Toggle Burst { get; }
 
     public Label Magazine { get; }
-
-    static SceneObject Disc(SceneObject parent, string name, float x, float y, float size, Colour colour) =>
-        parent.AddChild(name, x, y).With(new Panel(new(size), colour, size / 2) { Outline = Theme.Edge, OutlineWidth = 3 });
 }

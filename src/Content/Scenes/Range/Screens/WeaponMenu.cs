@@ -43,14 +43,12 @@ sealed class WeaponMenu
 
     static bool InArcade => GameModeSelection.GameMode != GameModeSelection.Precision;
 
-    /// <summary>The modes' pictures are whole landscapes, which are slow to paint for the first time.</summary>
-    public static void Prepare()
+    /// <summary>What it opens with, and at what density. The modes' pictures are whole landscapes, which are slow to paint for the first time.</summary>
+    public static IEnumerable<(Picture, float)> FirstPictures()
     {
-        foreach (var (mode, _) in Modes)
-        {
-            var picture = PictureOf(mode);
-            picture.Prepare(Image.Fit(picture, ModePictureSize));
-        }
+        var density = Math.Max(1, Stage.Density);
+        var modes = Modes.Select(each => PictureOf(each.Mode)).Select(picture => (picture, density * Image.Fit(picture, ModePictureSize)));
+        return [(Art.Workshop(Orientation.Landscape), density), .. modes];
     }
 
     static Picture PictureOf(int mode) => (mode == GameModeSelection.Precision ? RangeArt.Scene("landscape_road") : ArcadeSet.DrawingOf(mode)).Whole;
