@@ -20,7 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Devices devices = new();
     readonly Cameras cameras = new();
     readonly WindowIcon icon;
-    Orientation shape;
     Scene? scene;
     ulong reshapedAt;
     bool shapedByPlayer;
@@ -34,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         input = new(ToStage);
         icon = new(window);
         reshapedAt = SDL_GetTicks();
-        Stage.Density = DensityFor(PixelSize);
+        FollowStage();
     }
 
     public ICameras Cameras => cameras;
@@ -127,6 +126,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(DrawList frame)
     {
+        if (Stage.IsTurning)
+        {
+            return;
+        }
         var kick = framesOfKick > 0 ? (framesOfKick-- % 2 * 2 - 1) * MathF.Round(KickPixels * Stage.Density) : 0;
         renderer.Draw(frame, StageCorner + new Vector2(0, kick));
         renderer.Present();
@@ -179,7 +182,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void FollowStage()
     {
-        if (shape != Stage.Orientation && !shapedByPlayer)
+        if (Stage.IsTurning && !shapedByPlayer)
         {
             var display = SDL_GetDisplayForWindow(window);
             var size = SizeOn(display);
@@ -190,7 +193,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowPosition(window, centred, centred);
             reshapedAt = SDL_GetTicks();
         }
-        shape = Stage.Orientation;
+        Stage.Shown = Stage.Orientation;
         Stage.Density = DensityFor(PixelSize);
     }
 

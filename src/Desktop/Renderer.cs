@@ -71,6 +71,11 @@ sealed unsafe class Renderer : IDisposable
         return new() { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
     }
 
+    /// <summary>A backdrop that is drawn at its own size needs no filtering, which is most of its cost without a graphics card.</summary>
+    static bool IsPixelForPixel(in Batch batch, Vertex* quad, int count) =>
+        batch is { Blend: Blend.Opaque, Texture: { } texture } && count == 6
+        && Vector2.Distance(Vector2.Abs(quad[2].Position - quad[0].Position), new(texture.Width, texture.Height)) < 5 && quad[0].Position.Y == quad[1].Position.Y;
+
     static void Free(Texture texture)
     {
         if (texture.Handle != 0)
@@ -92,6 +97,7 @@ sealed unsafe class Renderer : IDisposable
             SDL_DestroyTexture(kept);
             kept = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)frame.Size.X, (int)frame.Size.Y);
             SDL_SetTextureBlendMode(kept, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
         if (kept is not null && SDL_SetRenderTarget(device, kept))
         {
@@ -128,6 +134,10 @@ sealed unsafe class Renderer : IDisposable
         });
         var texture = batch.Texture is null ? null : Uploaded(batch.Texture);
         _ = texture is null ? SDL_SetRenderDrawBlendMode(device, blend) : SDL_SetTextureBlendMode(texture, blend);
+        if (texture is not null)
+        {
+            SDL_SetTextureScaleMode(texture, IsPixelForPixel(batch, (Vertex*)first, count) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        }
         var clip = ToPixels(batch.Clip);
         SDL_SetRenderClipRect(device, &clip);
         var stride = sizeof(Vertex);

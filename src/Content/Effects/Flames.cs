@@ -25,8 +25,8 @@ static class Flames
     /// <summary>Torn tongues that race through the billows, and light them from within.</summary>
     static readonly ParticleStyle Tongues = new(Art.Variants("tongue", new(0, 16, 100, 68)))
     {
-        Rate = 36,
-        Most = 13,
+        Rate = 30,
+        Most = 10,
         Life = (0.2f, 0.42f),
         Size = (1.4f, 1.8f),
         Growth = 2.4f,
@@ -55,7 +55,7 @@ static class Flames
     /// <summary>The light that the jet throws on the wall, unseen until it is given an opacity.</summary>
     public static SceneObject Glow(SceneObject nozzle)
     {
-        var glow = nozzle.AddChild("glow", 3.5f).With(new Sprite(Art.Effect("soft_glow"), 0.075f) { Colour = Colour.Hex(0xff8a30, 0.9f), Blend = Blend.Additive, Order = ShotEffects.BrassOrder });
+        var glow = nozzle.AddChild("glow", 3.5f).With(new Sprite(Art.Effect("soft_glow"), 0.058f) { Colour = Colour.Hex(0xff8a30, 0.9f), Blend = Blend.Additive, Order = ShotEffects.BrassOrder });
         glow.Opacity = 0;
         return glow;
     }

@@ -28,7 +28,7 @@ public static class ShotEffects
     public static ParticleStyle Light(float size) => new(Art.Effect("soft_glow"))
     {
         Burst = 1,
-        Life = 0.08f,
+        Life = 0.06f,
         Size = size,
         Colour = Colour.Hex(0xffa648, 0.55f),
         Fade = (0, 0.8f),
@@ -50,7 +50,7 @@ public static class ShotEffects
     /// <summary>Puffs that are blown along x, slow down, rise and thin.</summary>
     public static ParticleStyle Smoke(float size, float speed) => new(Art.Variants("smoke"))
     {
-        Most = 36,
+        Most = 26,
         Life = (0.45f, 1.1f),
         Size = (size * 0.5f, size),
         Growth = 2.4f,
@@ -105,7 +105,7 @@ public static class ShotEffects
         var scale = rig.BrassScale(cartridge);
         rig.At("port", "Caure").Emits(Tumbling(cartridge.CasingPicture, cartridge.CasingMillimetres * scale), BrassOrder);
         rig.At("port", "Meci").Emits(Tumbling(cartridge.RoundPicture, cartridge.RoundMillimetres * scale) with { Speed = (7, 9), Spin = (200, 420) }, BrassOrder);
-        rig.At("port", "SmokeC").Emits(Smoke(0.36f, 2.6f) with { Most = 24, Direction = (60, 130), Colour = SmokeGrey.Faded(0.17f) }, SmokeOrder);
+        rig.At("port", "SmokeC").Emits(Smoke(0.36f, 2.6f) with { Most = 16, Direction = (60, 130), Colour = SmokeGrey.Faded(0.17f) }, SmokeOrder);
     }
 
     static void Muzzle(this Rig rig, string mark, string flashName, string trailName, string smokeName, float flashLength)

@@ -15,6 +15,7 @@ public static class Painter
     /// <summary>With no list, only the cameras' scripts are called: what they do also bears on the pointer.</summary>
     public static void Paint(DrawList? list)
     {
+        list = Stage.IsTurning ? null : list;
         if (list is not null)
         {
             Texture.BeginFrame();

@@ -15,6 +15,12 @@ public static class Stage
 
     public static float Aspect => Width / Height;
 
+    /// <summary>The orientation that the display is laid out for; none where there is no display.</summary>
+    public static Orientation? Shown { get; set; }
+
+    /// <summary>The display has yet to follow a turn. A frame drawn now would have the wrong shape and density.</summary>
+    public static bool IsTurning => Shown is { } shown && shown != Orientation;
+
     /// <summary>Real pixels per logical pixel; 0 where there is no display.</summary>
     public static float Density { get; set; }
 }
