@@ -39,7 +39,7 @@ static class Explosion
     {
         Pictures = Fire,
         Duration = 0,
-        Burst = 9,
+        Burst = 8,
         Life = (0.6f, 1.05f),
         Size = (1.5f, 2),
         Growth = 1.9f,

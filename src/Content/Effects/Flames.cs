@@ -8,8 +8,8 @@ static class Flames
 
     static readonly ParticleStyle Billows = new(Art.Variants("fire", Ball))
     {
-        Rate = 22,
-        Most = 13,
+        Rate = 19,
+        Most = 10,
         Life = (0.4f, 0.65f),
         Size = (0.5f, 0.7f),
         Growth = 5,
@@ -25,8 +25,8 @@ static class Flames
     /// <summary>Torn tongues that race through the billows, and light them from within.</summary>
     static readonly ParticleStyle Tongues = new(Art.Variants("tongue", new(0, 16, 100, 68)))
     {
-        Rate = 30,
-        Most = 10,
+        Rate = 26,
+        Most = 8,
         Life = (0.2f, 0.42f),
         Size = (1.4f, 1.8f),
         Growth = 2.4f,
@@ -47,7 +47,7 @@ static class Flames
         nozzle.AddChild("tongues").Emits(Tongues, ShotEffects.FlashOrder + 1);
         nozzle.AddChild("sparks").Emits(ShotEffects.Sparks(3.4f) with { Burst = 0, Rate = 40, Life = (0.3f, 0.6f), Drag = 2, Direction = (-22, 22) }, ShotEffects.FlashOrder + 1);
         nozzle.AddChild("wisp").Emits(ShotEffects.Trail with { Rate = 4, Duration = float.PositiveInfinity, Colour = Colour.White.Faded(0.14f) }, ShotEffects.SmokeOrder);
-        var soot = ShotEffects.Smoke(2, 9) with { Rate = 3, Most = 3, Growth = 2, Drag = 2, Life = (0.8f, 1.1f), Direction = (-30, 30), Colour = Colour.Hex(0x1c1815, 0.7f), Fade = (0.3f, 0.6f) };
+        var soot = ShotEffects.Smoke(2, 9) with { Rate = 2, Most = 2, Growth = 2, Drag = 2, Life = (0.8f, 1.1f), Direction = (-30, 30), Colour = Colour.Hex(0x1c1815, 0.7f), Fade = (0.3f, 0.6f) };
         nozzle.AddChild("soot", 4).Emits(soot, ShotEffects.SmokeOrder);
         return nozzle.Emits(Billows, ShotEffects.FlashOrder);
     }
@@ -55,7 +55,7 @@ static class Flames
     /// <summary>The light that the jet throws on the wall, unseen until it is given an opacity.</summary>
     public static SceneObject Glow(SceneObject nozzle)
     {
-        var glow = nozzle.AddChild("glow", 3.5f).With(new Sprite(Art.Effect("soft_glow"), 0.058f) { Colour = Colour.Hex(0xff8a30, 0.9f), Blend = Blend.Additive, Order = ShotEffects.BrassOrder });
+        var glow = nozzle.AddChild("glow", 3.5f).With(new Sprite(Art.Effect("soft_glow"), 0.05f) { Colour = Colour.Hex(0xff8a30, 0.9f), Blend = Blend.Additive, Order = ShotEffects.BrassOrder });
         glow.Opacity = 0;
         return glow;
     }

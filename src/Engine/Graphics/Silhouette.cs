@@ -11,7 +11,7 @@ static class Silhouette
     const int PixelsPerBand = 32, MostBands = 20;
 
     /// <summary>Fainter than this, in 255ths, doesn't show.</summary>
-    const byte Clear = 1;
+    const byte Clear = 2;
 
     /// <summary>A silhouette that covers more of the box than this isn't worth its triangles.</summary>
     const float MostOfBox = 0.85f;

@@ -13,6 +13,6 @@ static class M1911
         gun.Safety(new() { vertical = true, invert = true });
         gun.Trigger(
             new() { M1911 = true, Oroz = true, Pistol = true, BoltBack = true, slideRelease = true },
-            Report.HeavyPistol, new Recoil(Back: 0.6f, Rise: 11, Seconds: 0.34f), flashLength: 3.6f);
+            Report.HeavyPistol, new Recoil(Back: 0.6f, Rise: 8, Seconds: 0.34f), flashLength: 3.6f);
     }
 }

@@ -13,6 +13,6 @@ static class M9
         gun.Safety(new() { vertical = true });
         gun.Trigger(
             new() { M9_22 = true, Oroz = true, doubleAction = true, Pistol = true, BoltBack = true, slideRelease = true },
-            Report.Pistol, new Recoil(Back: 0.45f, Rise: 8, Seconds: 0.4f), flashLength: 3.1f);
+            Report.Pistol, new Recoil(Back: 0.45f, Rise: 6.5f, Seconds: 0.4f), flashLength: 3.1f);
     }
 }
