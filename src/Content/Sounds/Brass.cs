@@ -27,15 +27,6 @@ public static class Brass
         s.Add(at, level * 0.4f, Tone.Bar(0.05f, 2100));
     }));
 
-    public static Sound BeltLinks { get; } = Synth.Once("belt_links", 0.45f, 0.2f, s => s.Rattle(0, 1, 0.36f, 9, 3300));
-
-    public static Sound BeltRattle { get; } = Synth.Once("belt_rattle", 0.55f, 0.28f, s =>
-    {
-        s.Rattle(0, 1, 0.45f, 17, 2100);
-        s.Scrape(0, 0.3f, 0.35f, 1800, 3000);
-        s.Knock(0.03f, 0.5f, 240);
-    });
-
     static Sound Casing(string name, float hertz, float ringSeconds, float firstGap, float peak) =>
         Synth.Once(name, (2.7f * firstGap) + ringSeconds, peak, s => s.Bounce(0, firstGap, 7, (at, level) =>
         {

@@ -95,19 +95,6 @@ public static class Workings
         s.Add(0.05f, 0.3f, Tone.Bar(0.06f, 4300));
     });
 
-    /// <summary>A ratchet that slows to a stop.</summary>
-    public static Sound CylinderSpin { get; } = Synth.Once("cylinder_spin", 1.15f, 0.28f, s =>
-    {
-        s.Add(0, 0.1f, s.Noise(0.95f).Sweep(3200, 900, 3).HighPass(500).Decay(0.02f, decibels: 18));
-        for (float at = 0, gap = 0.022f; at < 0.9f; at += gap, gap *= 1.085f)
-        {
-            s.Click(at, s.Around(0.8f - (0.35f * at), 0.2f), 4800);
-            s.Knock(at, 0.2f, 820, 0.02f);
-        }
-
-        s.Clack(0.99f, 0.8f, 4300, 420);
-    });
-
     static Sound Swing(string name, float fromHertz, float toHertz) => Synth.Once(name, 0.55f, 0.22f, s =>
     {
         s.Knock(0, 0.5f, 210);

@@ -30,12 +30,6 @@ public static class SettingsStore
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        changed = true;
-    }
-
     /// <summary>Writes the values as they are now, off the game's thread.</summary>
     public static void Save()
     {

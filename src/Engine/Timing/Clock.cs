@@ -19,9 +19,6 @@ public static class Clock
 
     public static long StepCount { get; private set; }
 
-    /// <summary>Seconds since the start, whatever the scale.</summary>
-    public static double RealTime => (double)StepCount / StepsPerSecond;
-
     /// <summary>The local date at the start of the run.</summary>
     public static DateOnly Today { get; set; }
 

@@ -8,8 +8,6 @@ public readonly record struct Wait
 
     double Time { get; init; }
 
-    double RealTime { get; init; }
-
     Func<bool>? Condition { get; init; }
 
     internal bool IsForEndOfFrame { get; private init; }
@@ -20,9 +18,7 @@ public readonly record struct Wait
 
     public static Wait Seconds(float gameSeconds) => new() { Time = Clock.Time + gameSeconds - Slack };
 
-    public static Wait RealSeconds(float seconds) => new() { RealTime = Clock.RealTime + seconds - Slack };
-
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    internal bool IsOver => Clock.Time >= Time && Clock.RealTime >= RealTime && (Condition?.Invoke() ?? true);
+    internal bool IsOver => Clock.Time >= Time && (Condition?.Invoke() ?? true);
 }
