@@ -69,13 +69,18 @@ sealed class SaveFile(string path)
             using (var stream = File.Create(temporary))
             {
                 WriteJson(stream, values);
-                stream.Flush(flushToDisk: true);
             }
             if (File.Exists(path))
             {
                 File.Move(path, lastGood, overwrite: true);
             }
             File.Move(temporary, path, overwrite: true);
+            // The next start sees the new file as soon as it is in place, however long a busy disk takes to make it
+            // durable; a power cut before that leaves the last good copy, which was made durable in its own turn.
+            using (var written = new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+            {
+                written.Flush(flushToDisk: true);
+            }
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
