@@ -129,10 +129,10 @@ public sealed class DragObject : DraggedItem
         zvukPatrona();
     }
 
-    /// <summary>Unlimited ammunition needs one round to start from. The flare pistol has no counter to put it in.</summary>
-    static void TopUp(string trace)
+    /// <summary>Unlimited ammunition needs one round to start from. The flare pistol has no counter to put it in, and fires without a flare.</summary>
+    void TopUp(string trace)
     {
-        if (main_init._unlimitAmmo && bulletsNo.Bullets == 0 && SceneObject.Find("gui_bullets")?.Get<bulletsNo>() is { } counter)
+        if (!FlarePistol && main_init._unlimitAmmo && bulletsNo.Bullets == 0 && SceneObject.Find("gui_bullets")?.Get<bulletsNo>() is { } counter)
         {
             counter.set_bulets(1);
             Log.Info(trace);
