@@ -69,6 +69,19 @@ public class ModelTests : GameTest
         Assert.Equal(shotsForAdvert == Never ? 0 : 1, Adverts(Pull + Magazine + Magazine + Magazine));
     }
 
+    public static TheoryData<string> Names => [.. Models.Select(row => (string)row[0])];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheGunMenuShowsOnlyButtonsThatReachAPart(string weapon)
+    {
+        Player.Open(weapon);
+        var shown = string.Concat(SceneObject.Named("panel_gun_menu").Children.Where(button => button.Active).Select(button => button.Name[^1]).Order());
+        // Fire and rack, and the burst selector where there is one: the parts answer no other message of the menu.
+        Assert.Equal(weapon == "KRISS" ? "189" : "19", shown);
+        Assert.All(shown, slot => Assert.Contains(Play($"hold btn_gun_meny_{slot} 0.3; wait 0.3"), line => line.StartsWith("sound ")));
+    }
+
     [Theory]
     [InlineData("AK-47", 1, 1)]
     [InlineData("XM8", 1, 1)]
