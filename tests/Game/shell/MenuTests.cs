@@ -60,6 +60,38 @@ public class MenuTests : GameTest
     }
 
     [Fact]
+    public void TheCardsScrollByDragAndByWheelWithinTheirEndsAndADragOpensNothing()
+    {
+        Player.Menu();
+        var list = SceneObject.Named("Page_Guns").GetBelow<ScrollView>()!;
+        Play("drag M1911 0 -300; wait 1");
+        Assert.Equal(0, list.Offset);
+        Play("drag P238 0 150; wait 1");
+        var dragged = list.Offset;
+        Assert.InRange(dragged, 150, list.Range - 130);
+        Input.QueueWheel(-1);
+        Play("wait 1");
+        Assert.Equal(dragged + 130, list.Offset, 1f);
+        Input.QueueWheel(-20);
+        Play("wait 1");
+        Assert.Equal(list.Range, list.Offset, 1f);
+        Assert.True(start_init.menuScene);
+    }
+
+    [Fact]
+    public void AControlDarkensWhilePressedClicksAndLightsUnderThePointer()
+    {
+        Play("menu; tap Armoury");
+        var panel = SceneObject.Named("Tab_Rifles").Require<Panel>();
+        var atRest = panel.Colour.R;
+        Play("press Tab_Rifles");
+        Assert.True(panel.Colour.R < atRest);
+        Assert.Contains("sound ui_click", Play("release"));
+        Player.Wait(0.2f);
+        Assert.True(panel.Colour.R > atRest);
+    }
+
+    [Fact]
     public void EscapeClosesWhatIsOpenAndOnlyThenAsksWhetherToQuit()
     {
         Player.Menu();
