@@ -153,6 +153,31 @@ public class PrecisionTests : RangeTest
     }
 
     [Fact]
+    public void NothingOfARoundOutlivesRandomPlay()
+    {
+        var chance = new Random(5);
+        for (var turn = 0; turn < 300; turn++)
+        {
+            if (Scene.Current != RangeScene.Scene)
+            {
+                Play("scene range");
+            }
+            if (Round.chooseWeaponMenu.Active && chance.Next(3) == 0)
+            {
+                Play($"tap Mode_{(chance.Next(2) == 0 ? "zombies" : "precision")}; tap WeaponCard");
+            }
+            Player.Monkey(200);
+            if (Scene.Current == RangeScene.Scene && !Round.gameUI.Active)
+            {
+                var place = Round.precisionTarget.Spot;
+                Player.Step(30);
+                Assert.Equal((false, place), (Round.updateTime, Round.precisionTarget.Spot));
+                Assert.DoesNotContain(World.Root.Tree(), each => each.Get<GunScript>() is not null || each is { IsActive: true } && each.Get<ArcadeTarget>() is not null);
+            }
+        }
+    }
+
+    [Fact]
     public void AQuickReplayKeepsItsWeaponAndItsTarget()
     {
         Start(M1911);

@@ -65,6 +65,14 @@ public class RangeOfferTests : RangeTest
     }
 
     [Fact]
+    public void AnImpossibleBestScoreInTheFileStillLetsTheListOpen()
+    {
+        SettingsStore.SetFloat("bestScoreGun3level0", 1e30f);
+        Assert.Contains($"host ReportScore range_total {int.MaxValue}", Play("tap WeaponCard"));
+        Assert.True(Round.selectPrecisionLevels.Active);
+    }
+
+    [Fact]
     public void AVideoFromElsewhereOpensNoBonusPanel()
     {
         Configure(Addresses);

@@ -6,6 +6,9 @@ public sealed partial class LevelManagerScript
     const int RoundsPerAdvert = 5;
     const float SecondsBetweenAdverts = 80;
 
+    /// <summary>The leaderboard counts hundredths in 32 bits. Only an edited file could hold more, and it must not keep a list from opening.</summary>
+    const double MostPoints = int.MaxValue / 100.0;
+
     public required string leaderboardID;
 
     /// <summary>The number of each weapon's <see cref="WeaponClass"/>.</summary>
@@ -15,12 +18,16 @@ public sealed partial class LevelManagerScript
     public float lastTimeAd1WasUsed = -SecondsBetweenAdverts;
 
     /// <summary>The best scores of every weapon over its own levels.</summary>
-    public decimal TotalScore => Math.Round(
-        (decimal)weaponClasses
-            .SelectMany((number, weapon) => (WeaponClass.Of(number)?.Levels() ?? []).Select((_, level) => (double)RangeProgress.Best(weapon, level)))
-            .Sum(),
-        2,
-        MidpointRounding.ToEven);
+    public decimal TotalScore
+    {
+        get
+        {
+            var sum = weaponClasses
+                .SelectMany((number, weapon) => (WeaponClass.Of(number)?.Levels() ?? []).Select((_, level) => (double)RangeProgress.Best(weapon, level)))
+                .Sum();
+            return Math.Round((decimal)(double.IsNaN(sum) ? 0 : Math.Clamp(sum, -MostPoints, MostPoints)), 2, MidpointRounding.ToEven);
+        }
+    }
 
     public void ShowBanner() => Host.Call("ShowBanner");
 
