@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         icon = new(window);
         reshapedAt = SDL_GetTicks();
         FollowStage();
+        Stage.DensityIn = DensityIn;
     }
 
     public ICameras Cameras => cameras;
@@ -160,15 +161,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static float DensityFor(Vector2 size) => Math.Min(size.X / Stage.Width, size.Y / Stage.Height);
+    static float DensityFor(Vector2 size) => DensityFor(size, Stage.Size);
 
-    static Vector2 SizeOn(SDL_DisplayID display)
+    static float DensityFor(Vector2 size, Vector2 stage) => Math.Min(size.X / stage.X, size.Y / stage.Y);
+
+    static Vector2 SizeOn(SDL_DisplayID display) => SizeOn(display, Stage.Size);
+
+    static Vector2 SizeOn(SDL_DisplayID display, Vector2 stage)
     {
         SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(display, &desktop) ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop : Stage.Size;
-        var scale = Math.Min(DensityFor(room), Math.Max(1, SDL_GetDisplayContentScale(display)));
+        var room = SDL_GetDisplayUsableBounds(display, &desktop) ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop : stage;
+        var scale = Math.Min(DensityFor(room, stage), Math.Max(1, SDL_GetDisplayContentScale(display)));
         // In eightieths, which both stages' sides are whole multiples of.
-        return Stage.Size / 80 * MathF.Floor(scale * 80);
+        return stage / 80 * MathF.Floor(scale * 80);
+    }
+
+    /// <summary>The density that the window will have once it has turned: it takes the stage's shape unless the player has shaped it.</summary>
+    float DensityIn(Orientation orientation)
+    {
+        var stage = Stage.SizeIn(orientation);
+        return DensityFor(shapedByPlayer ? PixelSize : SizeOn(SDL_GetDisplayForWindow(window), stage) * SDL_GetWindowPixelDensity(window), stage);
     }
 
     /// <summary>On the way back to the menu, where a short pause isn't seen.</summary>

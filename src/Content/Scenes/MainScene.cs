@@ -36,8 +36,8 @@ public static class MainScene
             Picture[] pictures = [.. Catalogue.All.OrderBy(weapon => weapon.Category).Reverse().Select(weapon => weapon.Picture)];
             Host.Post(() =>
             {
-                Art.Workshop(Orientation.Portrait).Prepare();
-                Art.Workshop(Orientation.Landscape).Prepare();
+                // Each at the density that the window will have when it shows that backdrop.
+                Array.ForEach([Orientation.Portrait, Orientation.Landscape], stage => Art.Workshop(stage).Prepare(Stage.DensityIn(stage) / Stage.Density));
                 Array.ForEach(pictures, picture => picture.Prepare(Image.Fit(picture, WeaponCards.PictureSize)));
                 Art.Effect("flash_1").Prepare();
                 Art.Icon("settings").Prepare();

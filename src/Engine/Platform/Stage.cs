@@ -7,7 +7,7 @@ public static class Stage
 {
     public static Orientation Orientation { get; set; }
 
-    public static Vector2 Size => Orientation == Orientation.Portrait ? new(720, 1280) : new(1440, 720);
+    public static Vector2 Size => SizeIn(Orientation);
 
     public static float Width => Size.X;
 
@@ -23,4 +23,9 @@ public static class Stage
 
     /// <summary>Real pixels per logical pixel; 0 where there is no display.</summary>
     public static float Density { get; set; }
+
+    /// <summary>What <see cref="Density"/> will be once the display has turned to an orientation, so that pictures can be made ahead.</summary>
+    public static Func<Orientation, float> DensityIn { get; set; } = _ => Density;
+
+    public static Vector2 SizeIn(Orientation orientation) => orientation == Orientation.Portrait ? new(720, 1280) : new(1440, 720);
 }

@@ -5,6 +5,9 @@ public sealed class shakeRotate : Script
 {
     const float ShareInSlowMotion = 0.04f;
 
+    /// <summary>Closer than this, in degrees, the tilt is taken as reached: a fifth of a pixel at the far end of a zoomed weapon, and still frames are cheaper to draw.</summary>
+    const float Reached = 0.005f;
+
     /// <summary>The tilt to ease towards, in degrees.</summary>
     public static float rotate;
 
@@ -40,8 +43,10 @@ public sealed class shakeRotate : Script
     {
         if (ViewIsShown)
         {
-            var target = Angles.AboutZ(mirror && !slowMotion ? -rotate : rotate);
-            Object.Rotation = Quaternion.Slerp(Object.Rotation, target, slowMotion ? ShareInSlowMotion : rotateFloat);
+            var degrees = mirror && !slowMotion ? -rotate : rotate;
+            var target = Angles.AboutZ(degrees);
+            var eased = Quaternion.Slerp(Object.Rotation, target, slowMotion ? ShareInSlowMotion : rotateFloat);
+            Object.Rotation = MathF.Abs(Angles.Of(eased).Z - degrees) < Reached ? target : eased;
         }
     }
 }

@@ -9,28 +9,59 @@ public class FirearmTests : GameTest
 
     string Count => Player.Text("txt_bullets_num");
 
-    [Theory]
-    [InlineData("M1911", 7, true)]
-    [InlineData("M9", 15, true)]
-    [InlineData("Pak-9", 33, false)]
-    [InlineData("M1 Carbine", 15, true)]
-    [InlineData("MPX", 30, true)]
-    [InlineData("M4 .22", 25, true)]
-    [InlineData("M3", 30, true)]
-    [InlineData("M93", 5, false)]
-    public void TheGunMenuAloneLoadsEmptiesAndReloads(string weapon, int capacity, bool holdsOpen)
+    /// <summary>Each weapon's capacity, whether it holds open when empty, and how a hand works its safety and, for a bolt action, its bolt.</summary>
+    static readonly (string Weapon, int Capacity, bool HoldsOpen, string Lever, string Bolt)[] Weapons =
+    [
+        ("M1911", 7, true, "swipe lock down", ""),
+        ("M9", 15, true, "swipe lock up", ""),
+        ("Pak-9", 33, false, "swipe lock down", ""),
+        ("M1 Carbine", 15, true, "swipe lock down", ""),
+        ("MPX", 30, true, "swipe lock down", ""),
+        ("M4 .22", 25, true, "swipe lock left", ""),
+        ("M3", 30, true, "swipe lock down", ""),
+        ("M93", 5, false, "swipe lock down", "drag rel_button -200 0; drag rel_button 200 0; wait 0.3; "),
+    ];
+
+    public static TheoryData<string, bool> WeaponsAndWays
     {
-        Play($"open {weapon}; {Lever}");
-        for (var magazine = 0; magazine < 2; magazine++)
+        get
         {
-            Play(Magazine + (weapon == "M1 Carbine" ? Magazine : "") + Rack);
-            Assert.Equal($"{capacity}/{capacity}", Count);
-            var pull = "tap btn_gun_meny_1; wait 0.25; " + (weapon == "M93" ? Rack : "");
-            Assert.Equal(capacity, Shots(string.Concat(Enumerable.Repeat(pull, capacity + 2))));
-            Assert.Equal(($"0/{capacity}", holdsOpen), (Count, mguntrigger.zadnjiMetak));
-            Play(Magazine);
+            var data = new TheoryData<string, bool>();
+            foreach (var (weapon, byHand) in Weapons.SelectMany(each => new[] { (each.Weapon, false), (each.Weapon, true) }))
+            {
+                data.Add(weapon, byHand);
+            }
+            return data;
         }
     }
+
+    [Theory]
+    [MemberData(nameof(WeaponsAndWays))]
+    public void TheGunMenuOrTheHandAloneLoadsEmptiesAndReloads(string weapon, bool byHand)
+    {
+        var (_, capacity, holdsOpen, lever, bolt) = Weapons.Single(each => each.Weapon == weapon);
+        var shaken = weapon == "M1 Carbine";
+        var drill = byHand
+            ? new Drill(
+                lever + "; wait 0.3; ",
+                "swipe clip up; wait 0.7; " + (shaken ? "shake; wait 0.3; " : ""),
+                "swipe clip down; wait 0.7; ",
+                bolt == "" ? "drag rel_button -200 0; wait 0.3; " : bolt,
+                Pull + bolt)
+            : new Drill(Lever, Magazine + (shaken ? Magazine : ""), Magazine, Rack, "tap btn_gun_meny_1; wait 0.25; " + (bolt == "" ? "" : Rack));
+        Play($"open {weapon}; {drill.Lever}");
+        for (var magazine = 0; magazine < 2; magazine++)
+        {
+            Play(drill.Insert + drill.Rack);
+            Assert.Equal($"{capacity}/{capacity}", Count);
+            Assert.Equal(capacity, Shots(string.Concat(Enumerable.Repeat(drill.Pull, capacity + 2))));
+            Assert.Equal(($"0/{capacity}", holdsOpen), (Count, mguntrigger.zadnjiMetak));
+            Play(drill.Drop);
+        }
+    }
+
+    /// <summary>What a player does to a weapon, each as commands of ./drive.</summary>
+    sealed record Drill(string Lever, string Insert, string Drop, string Rack, string Pull);
 
     [Theory]
     [InlineData("M1911", 1, 0, 1)]

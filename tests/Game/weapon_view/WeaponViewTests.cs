@@ -83,6 +83,16 @@ public class WeaponViewTests : GameTest
     }
 
     [Fact]
+    public void ATiltEasesBackAndComesToRestExactlyUpright()
+    {
+        Play("open M1911; press rel_button; wait 0.2");
+        var tilted = SceneObject.FindAll<shakeRotate>().Single().Object;
+        Assert.NotEqual(Quaternion.Identity, tilted.Rotation);
+        Play("release; wait 3");
+        Assert.Equal(Quaternion.Identity, tilted.Rotation);
+    }
+
+    [Fact]
     public void ParticlesShrinkOnlyOnceOnANarrowScreen()
     {
         var smoke = World.Root.AddChild("smoke").With(new Emitter(new() { Size = 2 }), new particleSize());
