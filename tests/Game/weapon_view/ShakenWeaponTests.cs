@@ -192,6 +192,31 @@ public class ShakenWeaponTests : GameTest
     }
 
     [Fact]
+    public void TheMenuMarksTheShakenWeaponsAndTheViewSaysHowToShakeOnceTheHintIsUsedUp()
+    {
+        Player.Menu();
+        foreach (var weapon in Catalogue.All)
+        {
+            var root = new SceneObject(weapon.Name);
+            weapon.Build(new Rig(root, weapon));
+            var cards = World.Root.Tree().Where(each => each.Name == weapon.Name && each.Get<Button>() is not null).ToArray();
+            Assert.NotEmpty(cards);
+            Assert.All(cards, card => Assert.Equal(
+                (weapon.Name, root.Get<ShakenWeapon>() is not null),
+                (weapon.Name, card.Tree().Any(each => each.Get<tx_LOC>()?.STRING == "SHAKE"))));
+        }
+
+        var hinted = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Play("open Desert Eagle; wait 1");
+            return SceneObject.Find("ShakeMobile(Clone)") is not null;
+        });
+        Assert.Equal([true, true, true, false], hinted.ToArray());
+        Play("tap pistolControl; wait 0.5");
+        Assert.Matches("SHAKE.*Space.*right mouse button.*click only racks", Player.Text("Caption"));
+    }
+
+    [Fact]
     public void AZoomedWeaponCanBePannedByItself()
     {
         OpenLoaded("Desert Eagle");
