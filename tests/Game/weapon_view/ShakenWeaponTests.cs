@@ -162,6 +162,7 @@ public class ShakenWeaponTests : GameTest
     [Theory]
     [InlineData("Revolver", "")]
     [InlineData("Hand Bomb", "wait 1.5; shake; wait 1")]
+    [InlineData("Hand Bomb", "wait 1.5; shake; wait 3.5")]
     [InlineData("Rocket Launcher", "wait 1.5; shake; wait 2")]
     [InlineData("Flamethrower", "wait 1.5; press flameControl; wait 1")]
     public void LeavingMidwayLeavesNothingBehind(string name, string commands)
