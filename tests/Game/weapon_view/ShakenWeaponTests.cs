@@ -37,6 +37,17 @@ public class ShakenWeaponTests : GameTest
     }
 
     [Theory]
+    [InlineData("Rocket Launcher", "0/1")]
+    [InlineData("Flamethrower", "99/100")]
+    [InlineData("Hand Bomb", "0/1")]
+    public void OnePressOfTheRightButtonSpendsOneUnit(string name, string after)
+    {
+        OpenLoaded(name);
+        Play("key RightMouse; wait 1");
+        Assert.Equal(after, Count);
+    }
+
+    [Theory]
     [InlineData("Desert Eagle", 0.1f)]
     [InlineData("Lever Shotgun", 0.12f)]
     [InlineData("Kar98k", 1.4f)]
