@@ -143,6 +143,21 @@ public class ShakenWeaponTests : GameTest
     }
 
     [Fact]
+    public void ARocketLaunchedDuringTheLastExplosionFliesSilentlyAndBringsNoOtherOne()
+    {
+        OpenLoaded("Rocket Launcher");
+        Assert.Contains("sound explosion", Play("shake; wait 0.3; shake; wait 1.5"));
+        Assert.Equal(("1/1", 1), (Count, pistolControl.NoOfClips));
+
+        var meanwhile = Play("shake; wait 0.2");
+        Assert.Equal(("0/1", true), (Count, SceneObject.Find("Trail") is not null));
+        meanwhile.AddRange(Play("wait 6"));
+        Assert.DoesNotContain(meanwhile, line => line is "sound explosion" or "sound rocket_launcher_shot");
+        Assert.Single(meanwhile, "sound rocket_launcher_round_in");
+        Assert.Equal("1/1", Count);
+    }
+
+    [Fact]
     public void TheFlameBurnsTenUnitsASecondAndFallsSilentAfterwards()
     {
         OpenLoaded("Flamethrower");
