@@ -157,6 +157,24 @@ public class ShakenWeaponTests : GameTest
         Assert.Equal("1/1", Count);
     }
 
+    [Theory]
+    [InlineData("shake; wait 0.3; shake; wait 1.5; shake; wait 0.3; shake; wait 1.5", false)]
+    [InlineData("shake; wait 0.5", true)]
+    public void ANewRocketLightsItsMotorOnlyOnceItIsClearOfTheTube(string before, bool unlimited)
+    {
+        OpenLoaded("Rocket Launcher");
+        if (unlimited)
+        {
+            Switch("Unlimited");
+        }
+        Play(before);
+        Assert.NotNull(SceneObject.Find("Trail"));
+        Play("shake; wait 0.1");
+        Assert.Null(SceneObject.Find("Trail"));
+        Play("wait 0.1");
+        Assert.NotNull(SceneObject.Find("Trail"));
+    }
+
     [Fact]
     public void TheFlameBurnsTenUnitsASecondAndFallsSilentAfterwards()
     {
