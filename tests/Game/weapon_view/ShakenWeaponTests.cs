@@ -37,6 +37,17 @@ public class ShakenWeaponTests : GameTest
     }
 
     [Theory]
+    [InlineData("Rocket Launcher", "0/1")]
+    [InlineData("Flamethrower", "99/100")]
+    [InlineData("Hand Bomb", "0/1")]
+    public void OnePressOfTheRightButtonSpendsOneUnit(string name, string after)
+    {
+        OpenLoaded(name);
+        Play("key RightMouse; wait 1");
+        Assert.Equal(after, Count);
+    }
+
+    [Theory]
     [InlineData("Desert Eagle", 0.1f)]
     [InlineData("Lever Shotgun", 0.12f)]
     [InlineData("Kar98k", 1.4f)]
@@ -132,6 +143,39 @@ public class ShakenWeaponTests : GameTest
     }
 
     [Fact]
+    public void ARocketLaunchedDuringTheLastExplosionFliesSilentlyAndBringsNoOtherOne()
+    {
+        OpenLoaded("Rocket Launcher");
+        Assert.Contains("sound explosion", Play("shake; wait 0.3; shake; wait 1.5"));
+        Assert.Equal(("1/1", 1), (Count, pistolControl.NoOfClips));
+
+        var meanwhile = Play("shake; wait 0.2");
+        Assert.Equal(("0/1", true), (Count, SceneObject.Find("Trail") is not null));
+        meanwhile.AddRange(Play("wait 6"));
+        Assert.DoesNotContain(meanwhile, line => line is "sound explosion" or "sound rocket_launcher_shot");
+        Assert.Single(meanwhile, "sound rocket_launcher_round_in");
+        Assert.Equal("1/1", Count);
+    }
+
+    [Theory]
+    [InlineData("shake; wait 0.3; shake; wait 1.5; shake; wait 0.3; shake; wait 1.5", false)]
+    [InlineData("shake; wait 0.5", true)]
+    public void ANewRocketLightsItsMotorOnlyOnceItIsClearOfTheTube(string before, bool unlimited)
+    {
+        OpenLoaded("Rocket Launcher");
+        if (unlimited)
+        {
+            Switch("Unlimited");
+        }
+        Play(before);
+        Assert.NotNull(SceneObject.Find("Trail"));
+        Play("shake; wait 0.1");
+        Assert.Null(SceneObject.Find("Trail"));
+        Play("wait 0.1");
+        Assert.NotNull(SceneObject.Find("Trail"));
+    }
+
+    [Fact]
     public void TheFlameBurnsTenUnitsASecondAndFallsSilentAfterwards()
     {
         OpenLoaded("Flamethrower");
@@ -162,6 +206,7 @@ public class ShakenWeaponTests : GameTest
     [Theory]
     [InlineData("Revolver", "")]
     [InlineData("Hand Bomb", "wait 1.5; shake; wait 1")]
+    [InlineData("Hand Bomb", "wait 1.5; shake; wait 3.5")]
     [InlineData("Rocket Launcher", "wait 1.5; shake; wait 2")]
     [InlineData("Flamethrower", "wait 1.5; press flameControl; wait 1")]
     public void LeavingMidwayLeavesNothingBehind(string name, string commands)
@@ -189,6 +234,31 @@ public class ShakenWeaponTests : GameTest
         Player.Open("M9");
         Assert.Null(SceneObject.Find("BulletsDisplay"));
         Assert.NotNull(SceneObject.Find("txt_bullets_num"));
+    }
+
+    [Fact]
+    public void TheMenuMarksTheShakenWeaponsAndTheViewSaysHowToShakeOnceTheHintIsUsedUp()
+    {
+        Player.Menu();
+        foreach (var weapon in Catalogue.All)
+        {
+            var root = new SceneObject(weapon.Name);
+            weapon.Build(new Rig(root, weapon));
+            var cards = World.Root.Tree().Where(each => each.Name == weapon.Name && each.Get<Button>() is not null).ToArray();
+            Assert.NotEmpty(cards);
+            Assert.All(cards, card => Assert.Equal(
+                (weapon.Name, root.Get<ShakenWeapon>() is not null),
+                (weapon.Name, card.Tree().Any(each => each.Get<tx_LOC>()?.STRING == "SHAKE"))));
+        }
+
+        var hinted = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Play("open Desert Eagle; wait 1");
+            return SceneObject.Find("ShakeMobile(Clone)") is not null;
+        });
+        Assert.Equal([true, true, true, false], hinted.ToArray());
+        Play("tap pistolControl; wait 0.5");
+        Assert.Matches("SHAKE.*Space.*right mouse button.*click only racks", Player.Text("Caption"));
     }
 
     [Fact]

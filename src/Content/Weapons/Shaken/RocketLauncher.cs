@@ -55,6 +55,8 @@ static class RocketLauncher
     {
         var trail = launcher.TrailGO;
         trail.LocalAngles = new(0, 0, 180);
+        // The last rocket's trail may still be up, and the next one would burn inside the tube.
+        gun.On(Cue.Shot, () => trail.Active = false);
         var smoke = launcher.BombImg.AddChild("trail_smoke", trail.LocalPosition.X - 0.8f, trail.LocalPosition.Y).Emits(
             ShotEffects.Smoke(1.1f, 2) with { Rate = 40, Most = 18, Direction = (0, 360), Lift = 0.5f, Life = (0.8f, 1.4f), Colour = Colour.Hex(0xf4efe6, 0.6f) }, ShotEffects.SmokeOrder);
         Emitter[] motor =
