@@ -81,9 +81,26 @@ public sealed partial class Player : IDisposable
         Log.Written -= Note;
         Speaker.Played -= Note;
         World.Stop();
-        if (ownsData && Directory.Exists(Data))
+        if (ownsData)
         {
-            Directory.Delete(Data, recursive: true);
+            DeleteData();
+        }
+    }
+
+    /// <summary>Deletes the fresh data folder, into which the picture cache may still be writing for a moment.</summary>
+    void DeleteData()
+    {
+        const int Tries = 20;
+        for (var tried = 1; Directory.Exists(Data); tried++)
+        {
+            try
+            {
+                Directory.Delete(Data, recursive: true);
+            }
+            catch (IOException) when (tried < Tries)
+            {
+                Thread.Sleep(50);
+            }
         }
     }
 
