@@ -113,14 +113,19 @@ public class BoardTests : JigsawTest
     }
 
     [Theory]
-    [InlineData("key Escape")]
-    [InlineData("tap Settings")]
-    [InlineData("key Escape; tap Save; tap 0; tap Continue")]
-    public void ACompleteBoardCompletesWhateverFollowsTheLastSnap(string interruption)
+    [InlineData(false, "key Escape")]
+    [InlineData(false, "tap Settings")]
+    [InlineData(false, "key Escape; tap Save")]
+    [InlineData(false, "key Escape; tap DontSave")]
+    [InlineData(true, "key Escape; tap DontSave")]
+    public void ACompleteBoardCompletesWhateverFollowsTheLastSnap(bool lastByHint, string interruption)
     {
         NewGame();
-        Place(9);
-        Play(interruption + "; wait 2.1; tap Done; key Escape");
+        Place(lastByHint ? 8 : 9);
+        Play((lastByHint ? "tap Hint; wait 0.3; " : "") + interruption);
+        // The board is gone only if the done menu has come in its place.
+        Assert.Equal(Pieces.Count == 0, Control.puzzleDoneMenu.IsActive);
+        Play("wait 2.1; tap Done; key Escape");
         Assert.True(Control.exitMenu.IsActive);
         Assert.Equal(23, SettingsStore.GetInt("CoinsAll"));
         Assert.False(SettingsStore.Has("lastDificult0"));
