@@ -28,7 +28,9 @@ public class BoardTests : JigsawTest
         Assert.Equal(best, SettingsStore.GetInt("bestTime0"));
 
         NewGame();
-        Play("set MainMenuControl.numberOfHints 9;" + string.Concat(Enumerable.Repeat("tap Hint;", 9)) + "wait 3.2");
+        // The tenth hint finds no loose piece, and is kept.
+        Play("set MainMenuControl.numberOfHints 10;" + string.Concat(Enumerable.Repeat("tap Hint;", 10)) + "wait 3.2");
+        Assert.Equal(1, SettingsStore.GetInt("numberOfHints"));
         Assert.InRange(SettingsStore.GetInt("bestTime0"), 1, best - 1);
         Assert.Equal(29, SettingsStore.GetInt("CoinsAll"));
     }
