@@ -76,6 +76,10 @@ public sealed partial class MainMenuControl
     public void SaveProgress()
     {
         saveProgressInterst = CountTowardsAdvert(SaveCounterKey, absent: 0, withoutAdvert: 0);
+        if (CompletedEarly())
+        {
+            return;
+        }
         // These go first, since saving the board writes the store to the disk.
         var keys = PictureKeys.Selected;
         SettingsStore.SetText(keys.Progress, $"{PieceGenerator.pieces.Count(piece => piece.isInPlace)}/{PeiceScript.totalPieces}");
@@ -87,6 +91,10 @@ public sealed partial class MainMenuControl
     public void DontSaveProgress()
     {
         saveProgressInterst = CountTowardsAdvert(SaveCounterKey, absent: 0, withoutAdvert: 1);
+        if (CompletedEarly())
+        {
+            return;
+        }
         PictureKeys.Selected.DeleteSavedGame();
         SettingsStore.Save();
         PieceGenerator.DestroyAllPiecesStatic();
@@ -159,6 +167,20 @@ public sealed partial class MainMenuControl
             timer += oneSecond;
             timerGameDisplay.Text = Clocked(timer);
         }
+    }
+
+    /// <summary>
+    /// Once the last piece is home, or on its way there, the board is finished whatever the answer to the save question:
+    /// the done menu comes at once, in place of the one that the last piece would have brought with the board.
+    /// </summary>
+    bool CompletedEarly()
+    {
+        if (PieceGenerator.pieces.Count == 0 || !PieceGenerator.pieces.TrueForAll(piece => piece.isInPlace))
+        {
+            return false;
+        }
+        ShowPuzzleDoneMenu();
+        return true;
     }
 
     void RecordCompletion()

@@ -15,9 +15,13 @@ public sealed partial class PieceGenerator
         var control = MainMenuControl.Instance!;
         if (MainMenuControl.numberOfHints > 0)
         {
-            MainMenuControl.numberOfHints--;
-            control.RefreshHintsDisplay();
-            PickLoosePiece()?.UseHint();
+            // Once every piece is home or on its way there, a hint would move nothing, and isn't spent.
+            if (PickLoosePiece() is { } piece)
+            {
+                MainMenuControl.numberOfHints--;
+                control.RefreshHintsDisplay();
+                piece.UseHint();
+            }
         }
         else if (AdManager.isVideoAvailable)
         {

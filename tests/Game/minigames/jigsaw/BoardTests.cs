@@ -28,7 +28,9 @@ public class BoardTests : JigsawTest
         Assert.Equal(best, SettingsStore.GetInt("bestTime0"));
 
         NewGame();
-        Play("set MainMenuControl.numberOfHints 9;" + string.Concat(Enumerable.Repeat("tap Hint;", 9)) + "wait 3.2");
+        // The tenth hint finds no loose piece, and is kept.
+        Play("set MainMenuControl.numberOfHints 10;" + string.Concat(Enumerable.Repeat("tap Hint;", 10)) + "wait 3.2");
+        Assert.Equal(1, SettingsStore.GetInt("numberOfHints"));
         Assert.InRange(SettingsStore.GetInt("bestTime0"), 1, best - 1);
         Assert.Equal(29, SettingsStore.GetInt("CoinsAll"));
     }
@@ -113,14 +115,19 @@ public class BoardTests : JigsawTest
     }
 
     [Theory]
-    [InlineData("key Escape")]
-    [InlineData("tap Settings")]
-    [InlineData("key Escape; tap Save; tap 0; tap Continue")]
-    public void ACompleteBoardCompletesWhateverFollowsTheLastSnap(string interruption)
+    [InlineData(false, "key Escape")]
+    [InlineData(false, "tap Settings")]
+    [InlineData(false, "key Escape; tap Save")]
+    [InlineData(false, "key Escape; tap DontSave")]
+    [InlineData(true, "key Escape; tap DontSave")]
+    public void ACompleteBoardCompletesWhateverFollowsTheLastSnap(bool lastByHint, string interruption)
     {
         NewGame();
-        Place(9);
-        Play(interruption + "; wait 2.1; tap Done; key Escape");
+        Place(lastByHint ? 8 : 9);
+        Play((lastByHint ? "tap Hint; wait 0.3; " : "") + interruption);
+        // The board is gone only if the done menu has come in its place.
+        Assert.Equal(Pieces.Count == 0, Control.puzzleDoneMenu.IsActive);
+        Play("wait 2.1; tap Done; key Escape");
         Assert.True(Control.exitMenu.IsActive);
         Assert.Equal(23, SettingsStore.GetInt("CoinsAll"));
         Assert.False(SettingsStore.Has("lastDificult0"));

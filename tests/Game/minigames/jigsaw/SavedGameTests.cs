@@ -81,6 +81,17 @@ public class SavedGameTests : JigsawTest
     }
 
     [Fact]
+    public void ASavedBoardWithEveryPieceHomeCompletesWhenContinued()
+    {
+        Play(Enter);
+        var home = Enumerable.Range(0, 9).Select(index => $"RIUR*({index % 3 - 1}.0, {index / 3 - 1}.0, 0.0)*0/");
+        SettingsStore.SetText("lastDificult0", string.Concat(home));
+        Play("tap 0; tap Continue; wait 2.1");
+        Assert.True(Control.puzzleDoneMenu.IsActive);
+        Assert.Equal((23, false), (SettingsStore.GetInt("CoinsAll"), SettingsStore.Has("lastDificult0")));
+    }
+
+    [Fact]
     public void DecliningDeletesTheSavedGameAndEverySecondTimeShowsAnAdvert()
     {
         Play(Enter);

@@ -111,5 +111,10 @@ public class WheelTests : JigsawTest
         using var picture = SKBitmap.Decode(Player.Text("NoticeText"));
         Assert.Equal((512, 512), (picture.Width, picture.Height));
         Assert.True(picture.Pixels.Distinct().Count() > 100);
+
+        var outside = Path.Combine("..", "..", $"away{Environment.ProcessId}");
+        Host.Current.Call("createDirectoryAndSaveFile", File.ReadAllBytes(Player.Text("NoticeText")), outside);
+        Assert.Equal(folder, Path.GetDirectoryName(Player.Text("NoticeText")));
+        Assert.False(File.Exists(Path.Combine(folder, outside + ".png")));
     }
 }
