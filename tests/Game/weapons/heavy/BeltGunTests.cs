@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Gunroom.Tests;
 
 public class BeltGunTests : WeaponTest
@@ -45,6 +47,16 @@ public class BeltGunTests : WeaponTest
             Ready(after);
             Assert.True(Shots("hold trigger 0.5") == 4, $"{after} after {before}, left with {held} held");
         }
+    }
+
+    /// <summary>Its trigger heeds only the two-position lever, which the three-position one leaves at safe.</summary>
+    [Fact]
+    public void NoShippedGunWithAVisibleBeltLacksTheTwoPositionLever()
+    {
+        var shipped = JsonNode.Parse(Player.Weapons())!.AsArray().Select(weapon => weapon!["scripts"]!.AsArray().Select(script => (string)script!).ToArray());
+        var beltGuns = shipped.Where(scripts => scripts.Contains(nameof(gatlingtriggerBMG))).ToArray();
+        Assert.Equal(2, beltGuns.Length);
+        Assert.All(beltGuns, scripts => Assert.Contains(nameof(swipeHorizBMG), scripts));
     }
 
     [Fact]

@@ -13,7 +13,10 @@ public class TubeGunTests : WeaponTest
     [InlineData("Tactical Pump", 4, "shake; wait 0.35; shake; wait 0.35")]
     [InlineData("Trench Gun", 5, Cock + Pump + "; drag rel_button 120 0")]
     [InlineData("Trench Gun", 5, "tap HAMMER; tap HAMMER; tap PUMP; wait 0.3")]
+    [InlineData("Trench Gun", 5, Cock + "shake; wait 0.35; shake; wait 0.35")]
     [InlineData("Lever Rifle", 6, Cock + "swipe rel_button right; wait 0.2; swipe rel_button left")]
+    [InlineData("Lever Rifle", 6, Cock + "tap LEVER; wait 0.3")]
+    [InlineData("Lever Rifle", 6, Cock + "shake; wait 0.35; shake; wait 0.35")]
     public void FiresOnceForEachStrokeUntilEmptyAndIsLoadedAgain(string weapon, int capacity, string stroke)
     {
         Play($"open {weapon}; tap SAFETY; {Times(capacity + 1, Load)}");
