@@ -33,6 +33,22 @@ public class TubeGunTests : WeaponTest
     }
 
     [Fact]
+    public void EveryGunFiresWhateverWasLeftHeldOnTheOneBefore()
+    {
+        var ready = new Dictionary<string, string>
+        {
+            ["Tactical Pump"] = "tap PUMP",
+            ["Trench Gun"] = "tap PUMP; tap HAMMER; tap HAMMER",
+            ["Lever Rifle"] = "tap LEVER; wait 0.3; tap HAMMER; tap HAMMER",
+        };
+        foreach (var (before, held, after) in from a in ready.Keys from part in (string[])["rel_button", "lock", "loose_round", "trigger"] from b in ready.Keys select (a, part, b))
+        {
+            Play($"open {before}; press {held}; key Escape; wait 0.8");
+            Assert.True(Shots($"open {after}; tap SAFETY; tap LOAD; wait 1.4; {ready[after]}; {Fire}") == 1, $"{after} after {before}, left with {held} held");
+        }
+    }
+
+    [Fact]
     public void TheTubeShowsWhatItHoldsAsLiveShellsAreThrownOut()
     {
         Play($"open Tactical Pump; {Times(4, Load)} {Pump}");
