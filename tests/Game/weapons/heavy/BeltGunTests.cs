@@ -60,6 +60,23 @@ public class BeltGunTests : WeaponTest
     }
 
     [Fact]
+    public void AVisibleBeltWithOnlyTheThreePositionLeverNeverFires()
+    {
+        Ready("M249");
+        Assert.Equal(4, Shots("hold trigger 0.5"));
+
+        var lever = SceneObject.Named("lock");
+        lever.Require<swipeHorizBMG>().Enabled = false;
+        lever.AddChild("Kocnica").Add(new StateMachine([.. ((string[])["locked_auto", "auto_semi", "semi_auto", "auto_locked"]).Select(move => new Clip(move, 0.1f))]));
+        lever.Add(new kalasLock());
+        foreach (var way in (string[])["down", "down", "up"])
+        {
+            Assert.Equal(0, Shots($"swipe lock {way}; hold trigger 0.5"));
+        }
+        Assert.True(kalasLock.auto);
+    }
+
+    [Fact]
     public void TheThreePositionLeverStepsAndStopsAtItsEnds()
     {
         Play("open M2;" + Box + Drag);
