@@ -20,6 +20,19 @@ static class HeavyParts
         return rig.Trigger(trigger, sounds, caption, new ClipPlayer(part.To(pulled, TriggerSeconds, 1), part.To(letGo, TriggerSeconds, 0)));
     }
 
+    /// <summary>
+    /// The drawn rounds of a belt or chute, numbered from the gun, go from the far end as the last rounds are fired.
+    /// A box that is off the gun is a full one.
+    /// </summary>
+    public static void ShowsRoundsLeft(this Rig rig, string roundName, Func<bool> boxIsOn, Func<int> roundsLeft)
+    {
+        for (var number = 1; rig.Find($"{roundName}_{number}") is { } round; number++)
+        {
+            var place = number;
+            round.SeenWhile(() => !boxIsOn() || roundsLeft() >= place);
+        }
+    }
+
     /// <summary>For a trigger that blows no smoke, or throws no links, of its own: they come with its flash.</summary>
     public static void WithEachFlash(this Rig rig, string mark, ParticleStyle style, int order) =>
         rig.At(mark, mark + "_effect", rig["trigger"].Object.Parent!.Child("eff_pucaj")).Emits(style, order);

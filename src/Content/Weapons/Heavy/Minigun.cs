@@ -17,7 +17,7 @@ static class Minigun
         rig.Root.AddChild("gui_bullets").Add(new bullets_vul());
         rig.Root.Add(new _toolScript { scrFIRE = Trigger(rig, sounds), scrLOCK = MotorSwitch(rig, sounds), scrCLIP = Box(rig, sounds) });
         Cluster(rig);
-        Chute(rig);
+        rig.ShowsRoundsLeft("chute_round", () => clip_script_vul.clip, () => bullets_vul.Bullets);
     }
 
     static SceneObject Trigger(Rig rig, Handling sounds)
@@ -68,16 +68,6 @@ static class Minigun
             new SoundSource(),
             new ClipPlayer(part.To("clip_up", Seconds, 0), part.To("clip_down", Seconds, 1, Ease.In)),
             new ButtonFace("ammo_box", "AMMO_BOX")).Object;
-    }
-
-    /// <summary>The chute empties from the box's end as the last rounds go. A box that is off the gun is a full one.</summary>
-    static void Chute(Rig rig)
-    {
-        for (var number = 1; rig.Find($"chute_round_{number}") is { } round; number++)
-        {
-            var place = number;
-            round.SeenWhile(() => !clip_script_vul.clip || bullets_vul.Bullets >= place);
-        }
     }
 
     /// <summary>The barrels are flat pictures that ride round the turning cluster, dimmer the further away they are.</summary>

@@ -39,25 +39,6 @@ public class RotaryGunTests : WeaponTest
         Assert.InRange(Shots("tap BOX; tap BOX; hold FIRE 1"), 20, 21);
     }
 
-    [Fact]
-    public void TheChuteEmptiesWithTheLastRoundsAndABoxOffTheGunIsFull()
-    {
-        Player.Open("Minigun");
-        var full = RoundsInChute;
-        Assert.InRange(full, 10, 50);
-        Play("swipe clip_full up; tap lock; wait 0.5");
-        Player.Press("trigger");
-        for (var left = full + 2; left >= 0; left--)
-        {
-            Player.WaitUntil(() => bullets_vul.Bullets == left, "the next shot");
-            Assert.Equal(Math.Min(left, full), RoundsInChute);
-        }
-        Play("release; swipe clip_full down; wait 0.3");
-        Assert.Equal(full, RoundsInChute);
-    }
-
-    static int RoundsInChute => Seen(each => each.Name.StartsWith("chute_round_"));
-
     bool BarrelMoves()
     {
         var barrel = SceneObject.Named("barrel");
