@@ -1,6 +1,6 @@
 namespace Gunroom.Tests;
 
-public class CatalogueTests : GameTest
+public class CatalogueTests : WeaponTest
 {
     const string Magazine = "swipe clip up; wait 0.7; ";
     const string Rack = "drag rel_button -200 0; wait 0.3; ";
@@ -66,7 +66,26 @@ public class CatalogueTests : GameTest
         ("Hand Bomb", "wait 1", "shake"),
     ];
 
+    const string Shell = "drop loose_round mouth; wait 1.4; ", Pump = "drag rel_button -200 0; wait 0.3; drag rel_button 200 0; ";
+    const string Lever = "swipe rel_button right; wait 0.3; swipe rel_button left; ", Hammer = "tap oroz; tap oroz; ";
+    const string Spas = "tap sp_reload_right_script; wait 0.3; tap sp_reload_right_script; wait 0.3; ";
+
+    /// <summary>For the weapons that hold many rounds: how a full load is fired off, how many rounds that is, and what loads them again.</summary>
+    static readonly (string Weapon, string Load, string FireAll, int Rounds, string Reload)[] Refills =
+    [
+        ("Tactical Pump", Times(4, Shell) + "swipe lock down", Times(4, Rack + Pull), 4, Shell + Rack),
+        ("Trench Gun", Times(5, Shell) + "swipe lock down", Times(5, Pump + Hammer + Pull), 5, Shell + Pump + Hammer),
+        ("Lever Rifle", Times(6, Shell) + "swipe lock down", Times(6, Lever + Hammer + Pull), 6, Shell + Lever + Hammer),
+        ("SPAS-12", Times(5, "tap sp_bullet; wait 0.6") + "tap sp_lock", Times(5, Spas + "tap sp_trigger"), 5, "tap sp_bullet; wait 0.6; " + Spas),
+        ("M249", "tap clip; " + Rack + "swipe lock up", "hold trigger 7", 50, "tap clip; wait 0.8; " + Rack),
+        ("Twin MG", "tap clip; tap rel_button; wait 0.3; tap rel_button; swipe lock up", "hold trigger 7", 50, "tap clip; wait 0.8; tap rel_button; wait 0.3; tap rel_button"),
+        ("M2", "tap clip; " + Rack + "swipe lock down", "hold trigger 14", 100, "tap clip; wait 0.8; tap clip; wait 0.8; " + Rack),
+        ("Minigun", "swipe clip_full up; tap lock", "hold trigger 6", 100, "swipe clip_full down; wait 0.3; swipe clip_full up"),
+    ];
+
     public static TheoryData<string> Weapons => [.. Catalogue.All.Select(weapon => weapon.Name)];
+
+    public static TheoryData<string> RefilledWeapons => [.. Refills.Select(refill => refill.Weapon)];
 
     [Theory]
     [MemberData(nameof(Weapons))]
@@ -79,5 +98,20 @@ public class CatalogueTests : GameTest
         Assert.Equal(0, Shots(load + "; wait 0.2"));
         Assert.InRange(Shots(fire + "; wait 4"), 1, 2);
         AssertAllLabelsHaveTexts();
+    }
+
+    [Theory]
+    [MemberData(nameof(RefilledWeapons))]
+    public void AFullLoadIsFiredEmptyAndLoadedAgain(string name)
+    {
+        var (_, load, fireAll, rounds, reload) = Refills.Single(refill => refill.Weapon == name);
+        var fire = Drills.Single(drill => drill.Weapon == name).Fire + "; wait 0.3";
+        Play($"open {name}; {load}; wait 0.3");
+        Assert.Equal(rounds, Shots(fireAll + "; wait 0.3"));
+        Assert.StartsWith("0/", Count);
+        Assert.Equal(0, Shots(fire));
+
+        Play(reload + "; wait 0.3");
+        Assert.InRange(Shots(fire), 1, 2);
     }
 }

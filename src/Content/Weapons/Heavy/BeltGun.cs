@@ -72,6 +72,7 @@ sealed class BeltGun
     {
         // It arrives as the gun's jolt begins.
         Box(new(), seconds: 0.5f);
+        rig.ShowsRoundsLeft("belt_round", () => clip_scriptBMG.clip, () => bulletsNoBMG.Bullets);
         FitTrigger(trigger, report, recoil, flashLength);
         rig.WithEachFlash("link_port", HeavyParts.Links with { Burst = 1 }, ShotEffects.BrassOrder);
     }

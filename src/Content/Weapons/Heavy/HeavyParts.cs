@@ -20,6 +20,24 @@ static class HeavyParts
         return rig.Trigger(trigger, sounds, caption, new ClipPlayer(part.To(pulled, TriggerSeconds, 1), part.To(letGo, TriggerSeconds, 0)));
     }
 
+    /// <summary>
+    /// The drawn rounds of a belt or chute, numbered from the gun, go from the far end as the last rounds are fired.
+    /// A box that is off the gun is a full one. Where the drawing has them all as one picture too, that one stands for
+    /// them while none is missing, which is one picture to draw instead of many.
+    /// </summary>
+    public static void ShowsRoundsLeft(this Rig rig, string roundName, Func<bool> boxIsOn, Func<int> roundsLeft)
+    {
+        RigPart[] rounds = [.. Enumerable.Range(1, int.MaxValue).Select(number => rig.Find($"{roundName}_{number}")).TakeWhile(round => round is not null).OfType<RigPart>()];
+        var whole = rig.Find($"{roundName}s");
+        bool NoneMissing() => !boxIsOn() || roundsLeft() >= rounds.Length;
+        whole?.SeenWhile(NoneMissing);
+        for (var number = 1; number <= rounds.Length; number++)
+        {
+            var place = number;
+            rounds[place - 1].SeenWhile(() => (whole is null || !NoneMissing()) && (!boxIsOn() || roundsLeft() >= place));
+        }
+    }
+
     /// <summary>For a trigger that blows no smoke, or throws no links, of its own: they come with its flash.</summary>
     public static void WithEachFlash(this Rig rig, string mark, ParticleStyle style, int order) =>
         rig.At(mark, mark + "_effect", rig["trigger"].Object.Parent!.Child("eff_pucaj")).Emits(style, order);

@@ -17,6 +17,7 @@ static class Minigun
         rig.Root.AddChild("gui_bullets").Add(new bullets_vul());
         rig.Root.Add(new _toolScript { scrFIRE = Trigger(rig, sounds), scrLOCK = MotorSwitch(rig, sounds), scrCLIP = Box(rig, sounds) });
         Cluster(rig);
+        rig.ShowsRoundsLeft("chute_round", () => clip_script_vul.clip, () => bullets_vul.Bullets);
     }
 
     static SceneObject Trigger(Rig rig, Handling sounds)

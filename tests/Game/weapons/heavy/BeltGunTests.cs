@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Gunroom.Tests;
 
 public class BeltGunTests : WeaponTest
@@ -45,6 +47,33 @@ public class BeltGunTests : WeaponTest
             Ready(after);
             Assert.True(Shots("hold trigger 0.5") == 4, $"{after} after {before}, left with {held} held");
         }
+    }
+
+    /// <summary>Its trigger heeds only the two-position lever, which the three-position one leaves at safe.</summary>
+    [Fact]
+    public void NoShippedGunWithAVisibleBeltLacksTheTwoPositionLever()
+    {
+        var shipped = JsonNode.Parse(Player.Weapons())!.AsArray().Select(weapon => weapon!["scripts"]!.AsArray().Select(script => (string)script!).ToArray());
+        var beltGuns = shipped.Where(scripts => scripts.Contains(nameof(gatlingtriggerBMG))).ToArray();
+        Assert.Equal(2, beltGuns.Length);
+        Assert.All(beltGuns, scripts => Assert.Contains(nameof(swipeHorizBMG), scripts));
+    }
+
+    [Fact]
+    public void AVisibleBeltWithOnlyTheThreePositionLeverNeverFires()
+    {
+        Ready("M249");
+        Assert.Equal(4, Shots("hold trigger 0.5"));
+
+        var lever = SceneObject.Named("lock");
+        lever.Require<swipeHorizBMG>().Enabled = false;
+        lever.AddChild("Kocnica").Add(new StateMachine([.. ((string[])["locked_auto", "auto_semi", "semi_auto", "auto_locked"]).Select(move => new Clip(move, 0.1f))]));
+        lever.Add(new kalasLock());
+        foreach (var way in (string[])["down", "down", "up"])
+        {
+            Assert.Equal(0, Shots($"swipe lock {way}; hold trigger 0.5"));
+        }
+        Assert.True(kalasLock.auto);
     }
 
     [Fact]

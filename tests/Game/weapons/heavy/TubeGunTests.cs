@@ -13,7 +13,10 @@ public class TubeGunTests : WeaponTest
     [InlineData("Tactical Pump", 4, "shake; wait 0.35; shake; wait 0.35")]
     [InlineData("Trench Gun", 5, Cock + Pump + "; drag rel_button 120 0")]
     [InlineData("Trench Gun", 5, "tap HAMMER; tap HAMMER; tap PUMP; wait 0.3")]
+    [InlineData("Trench Gun", 5, Cock + "shake; wait 0.35; shake; wait 0.35")]
     [InlineData("Lever Rifle", 6, Cock + "swipe rel_button right; wait 0.2; swipe rel_button left")]
+    [InlineData("Lever Rifle", 6, Cock + "tap LEVER; wait 0.3")]
+    [InlineData("Lever Rifle", 6, Cock + "shake; wait 0.35; shake; wait 0.35")]
     public void FiresOnceForEachStrokeUntilEmptyAndIsLoadedAgain(string weapon, int capacity, string stroke)
     {
         Play($"open {weapon}; tap SAFETY; {Times(capacity + 1, Load)}");
@@ -27,6 +30,22 @@ public class TubeGunTests : WeaponTest
         Assert.Equal((1, 0), (InTheAir("Caure"), InTheAir("Meci")));
 
         Assert.Equal(1, Shots($"tap LOAD; wait 1.4; {stroke}; {Fire}"));
+    }
+
+    [Fact]
+    public void EveryGunFiresWhateverWasLeftHeldOnTheOneBefore()
+    {
+        var ready = new Dictionary<string, string>
+        {
+            ["Tactical Pump"] = "tap PUMP",
+            ["Trench Gun"] = "tap PUMP; tap HAMMER; tap HAMMER",
+            ["Lever Rifle"] = "tap LEVER; wait 0.3; tap HAMMER; tap HAMMER",
+        };
+        foreach (var (before, held, after) in from a in ready.Keys from part in (string[])["rel_button", "lock", "loose_round", "trigger"] from b in ready.Keys select (a, part, b))
+        {
+            Play($"open {before}; press {held}; key Escape; wait 0.8");
+            Assert.True(Shots($"open {after}; tap SAFETY; tap LOAD; wait 1.4; {ready[after]}; {Fire}") == 1, $"{after} after {before}, left with {held} held");
+        }
     }
 
     [Fact]
