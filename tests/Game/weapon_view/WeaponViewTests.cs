@@ -93,7 +93,7 @@ public class WeaponViewTests : GameTest
     }
 
     [Fact]
-    public void TheShakeTipStepsAsideFromThePartsUnderIt()
+    public void TheShakeTipStepsAsideFromThePartsOfAHandWorkedWeaponOnly()
     {
         Play("open Springfield; wait 0.5");
         var tip = SceneObject.Named("ShakeMobileCard");
@@ -102,6 +102,11 @@ public class WeaponViewTests : GameTest
         Assert.Equal(0, tip.Opacity);
         Play("release; tap menu_Zoom; wait 0.5");
         Assert.Equal(1, tip.Opacity);
+
+        // Over a shaken weapon it says how to fire, and stays.
+        Play("open Uzi; wait 0.5; press specWControl; wait 0.3");
+        Assert.Equal(1, SceneObject.Named("ShakeMobileCard").Opacity);
+        Play("release");
     }
 
     [Fact]

@@ -18,11 +18,16 @@ static class ShakeHints
         var y = name == "ShakeMobile" ? (wide ? -96 : 480) : (wide ? -198 : -290);
         var canvas = new SceneObject(name + "Card").With(new Canvas(CanvasOrder.Hints));
         var card = canvas.Card("Card", 0, y, 520, 94);
+        // Over a hand-worked weapon the card is only a tip, and may lie on a part the player reaches for. Elsewhere it says what to do next.
+        var makesWay = wide && keyByHand is not null;
         card.With(new EachFrame(() =>
         {
             // Under the barrel, on whichever side that is.
             card.LocalPosition = new(wide ? mirror.mir * 440 : 0, y, 0);
-            MakeWayForPointer(canvas, card);
+            if (makesWay)
+            {
+                MakeWayForPointer(canvas, card);
+            }
         }));
         var icon = card.Icon("shake", -212, 0, 60, Theme.Brass);
         card.Text(wide ? keyByHand ?? key : key, -10, 0, 316, new(20), lines: 2);
@@ -32,7 +37,7 @@ static class ShakeHints
         hint.With(new StateMachine(wobble), new shakeAnimScr(), new Companion(canvas));
     });
 
-    /// <summary>The card may lie over a part that the player reaches for, so it fades while the pointer is near it or held.</summary>
+    /// <summary>Fades the card while the pointer is near it or held, and brings it back once the pointer has gone.</summary>
     static void MakeWayForPointer(SceneObject canvas, SceneObject card)
     {
         var reach = Rect.Around(Vector2.Zero, card.Require<Panel>().Size + new Vector2(2 * Reach)).Transformed(card.ToWorld);
