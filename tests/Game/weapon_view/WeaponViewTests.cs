@@ -93,6 +93,23 @@ public class WeaponViewTests : GameTest
     }
 
     [Fact]
+    public void TheShakeTipStepsAsideFromThePartsOfAHandWorkedWeaponOnly()
+    {
+        Play("open Springfield; wait 0.5");
+        var tip = SceneObject.Named("ShakeMobileCard");
+        Assert.Equal(1, tip.Opacity);
+        Play("press DragBarut; wait 0.3");
+        Assert.Equal(0, tip.Opacity);
+        Play("release; tap menu_Zoom; wait 0.5");
+        Assert.Equal(1, tip.Opacity);
+
+        // Over a shaken weapon it says how to fire, and stays.
+        Play("open Uzi; wait 0.5; press specWControl; wait 0.3");
+        Assert.Equal(1, SceneObject.Named("ShakeMobileCard").Opacity);
+        Play("release");
+    }
+
+    [Fact]
     public void ParticlesShrinkOnlyOnceOnANarrowScreen()
     {
         var smoke = World.Root.AddChild("smoke").With(new Emitter(new() { Size = 2 }), new particleSize());
