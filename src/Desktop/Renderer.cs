@@ -19,6 +19,13 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList frame, Vector2 stageCorner)
     {
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Texture is { Drawing: { } drawing, IsReleased: false } picture)
+            {
+                Paint(picture, drawing);
+            }
+        }
         if (still.Follow(frame))
         {
             Keep(frame);
@@ -105,6 +112,26 @@ sealed unsafe class Renderer : IDisposable
             Draw(frame, 0, still.Kept);
             SDL_SetRenderTarget(device, null);
         }
+    }
+
+    /// <summary>Paints a texture from a list of its own, before the frame that shows it sets its viewport.</summary>
+    void Paint(Texture picture, DrawList drawing)
+    {
+        var target = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, picture.Width, picture.Height);
+        if (target is null)
+        {
+            // Left out, rather than drawn as a blank box; its group tries again.
+            picture.Release();
+            return;
+        }
+        if (SDL_SetRenderTarget(device, target))
+        {
+            SDL_SetRenderDrawColor(device, 0, 0, 0, 0);
+            SDL_RenderClear(device);
+            Draw(drawing, 0, drawing.Vertices.Length);
+            SDL_SetRenderTarget(device, null);
+        }
+        picture.Uploaded((nint)target);
     }
 
     /// <summary>Draws the frame's vertices from one index up to another.</summary>
