@@ -9,7 +9,11 @@ sealed unsafe class Renderer : IDisposable
 {
     readonly SDL_Renderer* device;
     readonly StillPart still = new();
-    SDL_Texture* kept;
+    /// <summary>The kept front is drawn in bands of so many pixels, leaving out those where it holds nothing.</summary>
+    const int BandHeight = 16;
+
+    readonly List<(int Top, int Bottom)> frontBands = [];
+    SDL_Texture* kept, keptFront;
 
     public Renderer(SDL_Renderer* device)
     {
@@ -19,19 +23,40 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList frame, Vector2 stageCorner)
     {
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Texture is { Drawing: { } drawing, IsReleased: false } picture)
+            {
+                Paint(picture, drawing);
+            }
+        }
         if (still.Follow(frame))
         {
-            Keep(frame);
+            Keep(ref kept, frame, 0, still.Kept, seenThrough: false);
+        }
+        if (still.FrontIsNew)
+        {
+            Keep(ref keptFront, frame, frame.Vertices.Length - still.KeptFront, frame.Vertices.Length, seenThrough: true);
+            FindBands(frame, frame.Vertices.Length - still.KeptFront);
         }
         Clear();
         var stage = ToPixels(Rect.Between(stageCorner, stageCorner + frame.Size));
         SDL_SetRenderViewport(device, &stage);
         var hasKept = still.Kept > 0 && kept is not null;
+        var front = still.KeptFront > 0 && keptFront is not null ? still.KeptFront : 0;
         if (hasKept)
         {
             SDL_RenderTexture(device, kept, null, null);
         }
-        Draw(frame, hasKept ? still.Kept : 0, frame.Vertices.Length);
+        Draw(frame, hasKept ? still.Kept : 0, frame.Vertices.Length - front);
+        if (front > 0)
+        {
+            foreach (var (top, bottom) in frontBands)
+            {
+                var band = new SDL_FRect { x = 0, y = top, w = frame.Size.X, h = bottom - top };
+                SDL_RenderTexture(device, keptFront, &band, &band);
+            }
+        }
         // One a frame of those that were prepared ahead, or the first frame of a new screen would pay for them all.
         if (Texture.NextToUpload() is { } prepared)
         {
@@ -45,7 +70,9 @@ sealed unsafe class Renderer : IDisposable
         Texture.ReleaseAll();
         still.Forget();
         SDL_DestroyTexture(kept);
+        SDL_DestroyTexture(keptFront);
         kept = null;
+        keptFront = null;
     }
 
     public void Present() => SDL_RenderPresent(device);
@@ -90,21 +117,86 @@ sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(device);
     }
 
-    void Keep(DrawList frame)
+    void ClearToNothing()
     {
-        if (kept is null || new Vector2(kept->w, kept->h) != frame.Size)
+        SDL_SetRenderDrawColor(device, 0, 0, 0, 0);
+        SDL_RenderClear(device);
+    }
+
+    /// <summary>The runs of rows that the frame's triangles from one on can reach: mostly a bar at the top and one at the bottom.</summary>
+    void FindBands(DrawList frame, int from)
+    {
+        var reached = new bool[(int)MathF.Ceiling(frame.Size.Y / BandHeight)];
+        foreach (var batch in frame.Batches)
         {
-            SDL_DestroyTexture(kept);
-            kept = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)frame.Size.X, (int)frame.Size.Y);
-            SDL_SetTextureBlendMode(kept, (SDL_BlendMode)SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            var (first, end) = (Math.Max(from, batch.FirstVertex), batch.FirstVertex + batch.VertexCount);
+            for (var i = first; i < end; i++)
+            {
+                var y = Math.Clamp(frame.Vertices[i].Position.Y, batch.Clip.Y, Math.Max(batch.Clip.Y, batch.Clip.Max.Y));
+                // A triangle reaches the bands between its corners, as well as theirs.
+                var (low, high) = i % 3 == 0 ? (y, y) : (Math.Min(y, frame.Vertices[i - 1].Position.Y), Math.Max(y, frame.Vertices[i - 1].Position.Y));
+                for (var band = Math.Max(0, (int)(low / BandHeight) - 1); band <= Math.Min(reached.Length - 1, (int)(high / BandHeight) + 1); band++)
+                {
+                    reached[band] = true;
+                }
+            }
         }
-        if (kept is not null && SDL_SetRenderTarget(device, kept))
+        frontBands.Clear();
+        for (var band = 0; band < reached.Length; band++)
         {
-            Clear();
-            Draw(frame, 0, still.Kept);
+            if (reached[band] && (band == 0 || !reached[band - 1]))
+            {
+                frontBands.Add((band * BandHeight, band * BandHeight));
+            }
+            if (reached[band])
+            {
+                frontBands[^1] = frontBands[^1] with { Bottom = Math.Min((band + 1) * BandHeight, (int)frame.Size.Y) };
+            }
+        }
+    }
+
+    /// <summary>Draws a run of the frame's vertices into a picture of the stage: the back, or a front that is seen through.</summary>
+    void Keep(ref SDL_Texture* picture, DrawList frame, int from, int to, bool seenThrough)
+    {
+        if (picture is null || new Vector2(picture->w, picture->h) != frame.Size)
+        {
+            SDL_DestroyTexture(picture);
+            picture = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)frame.Size.X, (int)frame.Size.Y);
+            SDL_SetTextureBlendMode(picture, (SDL_BlendMode)(seenThrough ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_NONE));
+            SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        if (picture is not null && SDL_SetRenderTarget(device, picture))
+        {
+            if (seenThrough)
+            {
+                ClearToNothing();
+            }
+            else
+            {
+                Clear();
+            }
+            Draw(frame, from, to);
             SDL_SetRenderTarget(device, null);
         }
+    }
+
+    /// <summary>Paints a texture from a list of its own, before the frame that shows it sets its viewport.</summary>
+    void Paint(Texture picture, DrawList drawing)
+    {
+        var target = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, picture.Width, picture.Height);
+        if (target is null)
+        {
+            // Left out, rather than drawn as a blank box; its group tries again.
+            picture.Release();
+            return;
+        }
+        if (SDL_SetRenderTarget(device, target))
+        {
+            ClearToNothing();
+            Draw(drawing, 0, drawing.Vertices.Length);
+            SDL_SetRenderTarget(device, null);
+        }
+        picture.Uploaded((nint)target);
     }
 
     /// <summary>Draws the frame's vertices from one index up to another.</summary>

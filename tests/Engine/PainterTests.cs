@@ -39,6 +39,33 @@ public class PainterTests : EngineTest
         Assert.InRange(Frame().Batches[0].Texture!.Width, 640, 800);
     }
 
+    [Fact]
+    public void AGroupThatOnlyMovesIsShownAsOnePictureThatLooksTheSame()
+    {
+        var page = World.Root.AddChild("canvas").With(new Canvas()).AddChild("page");
+        var group = page.Add(new MovesAsOne());
+        var cards = Enumerable.Range(0, 5).Select(i => page.AddChild("card", i * 50 - 100, i * 30 - 60).Add(new Panel(new(40, 90), Colour.White.Faded(0.2f * i + 0.2f), radius: 8) { Outline = Colour.Black })).ToArray();
+        page.LocalPosition = new(37, -12, 0);
+        group.Enabled = false;
+        using var direct = Snapshot.Of(Frame());
+        group.Enabled = true;
+
+        var first = Frame();
+        Assert.DoesNotContain(first.Batches.ToArray(), batch => batch.Texture?.Drawing is not null);
+        var asOne = Frame();
+        Assert.Single(asOne.Batches.ToArray());
+        using var shown = Snapshot.Of(asOne);
+        Assert.All(Enumerable.Range(0, direct.Width * direct.Height), i =>
+        {
+            var (expected, actual) = (direct.GetPixel(i % direct.Width, i / direct.Width), shown.GetPixel(i % direct.Width, i / direct.Width));
+            Assert.InRange(Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue), 0, 6);
+        });
+
+        // A change within it is drawn as it is at once.
+        cards[2].Colour = Colour.Black;
+        Assert.True(Frame().Batches.Length > 1);
+    }
+
     static Sprite Square(SKColor colour, float z) =>
         World.Root.AddChild("square", z: z).Add(new Sprite(new(new(0, 0, 100, 100), canvas => canvas.Clear(colour)), unitsPerPoint: 0.02f));
 

@@ -8,13 +8,20 @@ public static class Art
     /// <summary>Effects are soft or fleeting, so one raster of this many pixels per point serves at every size.</summary>
     const float EffectDensity = 2;
 
-    static readonly ConcurrentDictionary<string, Picture> Icons = new(), Effects = new();
+    static readonly ConcurrentDictionary<string, Picture> Icons = new(), Effects = new(), Backdrops = new();
 
     public static Picture Emblem => Drawing.Load("emblem").Whole;
 
-    public static Picture MenuWall => Drawing.Load("menu_wall").Whole;
+    public static Picture MenuWall => Backdrop("menu_wall");
 
-    public static Picture Workshop(Orientation stage) => Drawing.Load(stage == Orientation.Portrait ? "workshop_tall" : "workshop_wide").Whole;
+    public static Picture Workshop(Orientation stage) => Backdrop(stage == Orientation.Portrait ? "workshop_tall" : "workshop_wide");
+
+    /// <summary>A drawing that fills the stage behind a screen, rasterised for the stage's exact size so that it is copied rather than filtered.</summary>
+    static Picture Backdrop(string name) => Backdrops.GetOrAdd(name, static name =>
+    {
+        var whole = Drawing.Load(name).Whole;
+        return new(whole.Frame, whole.Paint) { CacheKey = whole.CacheKey, AtExactDensity = true };
+    });
 
     /// <summary>A white line icon of icons.svg.</summary>
     public static Picture Icon(string id) => Icons.GetOrAdd(id, static id => Drawing.Load("icons", together: false).Cut(id));

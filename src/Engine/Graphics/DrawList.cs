@@ -43,6 +43,25 @@ public sealed class DrawList
         return list;
     }
 
+    /// <summary>True if the other list holds the very same triangles.</summary>
+    public bool SameAs(DrawList other) =>
+        Size == other.Size && Batches.SequenceEqual(other.Batches) && MemoryMarshal.AsBytes(Vertices).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices));
+
+    /// <summary>The box of real pixels that the triangles can reach, within their clips.</summary>
+    public Rect Reach()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var batch in Batches)
+        {
+            foreach (var corner in Vertices.Slice(batch.FirstVertex, batch.VertexCount))
+            {
+                var point = Vector2.Clamp(corner.Position, batch.Clip.Min, Vector2.Max(batch.Clip.Min, batch.Clip.Max));
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X > max.X ? default : Rect.Between(min, max);
+    }
+
     /// <summary>Forgets what has been drawn so far, which is about to be covered.</summary>
     internal void DropAll()
     {

@@ -99,6 +99,12 @@ public static class Painter
         {
             return;
         }
+        // Seen through, one picture would differ from its parts wherever they overlap.
+        if (opacity >= 1 && target.Get<MovesAsOne>() is { Enabled: true, IsPainting: false } group)
+        {
+            PaintAsOne(group, clip);
+            return;
+        }
         foreach (var component in target.ComponentSpan)
         {
             if (component is Mask mask)
@@ -116,6 +122,67 @@ public static class Painter
             PaintControls(child, opacity, clip);
         }
     }
+
+    /// <summary>
+    /// Paints a group at its resting place into a list of its own. If that is what it was the frame before, it is shown
+    /// as one picture, moved by whole pixels to where the group is; otherwise the group is painted where it is.
+    /// </summary>
+    static void PaintAsOne(MovesAsOne group, Rect clip)
+    {
+        var (target, frame) = (group.Object, Pen.List);
+        var (place, there) = (target.LocalPosition, PixelOf(target));
+        var drawn = group.Spare ?? new DrawList();
+        drawn.Patient = frame.Patient;
+        drawn.Clear();
+        group.IsPainting = true;
+        try
+        {
+            target.LocalPosition = Vector3.Zero;
+            var shift = Vector2.Round(there - PixelOf(target));
+            Pen.List = drawn;
+            PaintControls(target, 1, Rect.Between(Vector2.Zero, drawn.Size));
+            target.LocalPosition = place;
+            Pen.List = frame;
+            frame.IsComplete &= drawn.IsComplete;
+            if (group.Last is { } last && drawn.SameAs(last))
+            {
+                group.Spare = drawn;
+                group.Picture = group.Picture is { IsReleased: false } kept ? kept : new Texture(last);
+                PaintPicture(group.Picture, last.Reach(), shift, clip);
+            }
+            else
+            {
+                (group.Spare, group.Last) = (group.Last, drawn);
+                group.Picture?.Release();
+                group.Picture = null;
+                PaintControls(target, 1, clip);
+            }
+        }
+        finally
+        {
+            target.LocalPosition = place;
+            Pen.List = frame;
+            group.IsPainting = false;
+        }
+    }
+
+    /// <summary>The part of a picture of the stage that holds anything, moved by so many pixels.</summary>
+    static void PaintPicture(Texture picture, Rect reach, Vector2 shift, Rect clip)
+    {
+        var size = Pen.List.Size;
+        var min = Vector2.Max(new(MathF.Floor(reach.X), MathF.Floor(reach.Y)), Vector2.Zero);
+        var max = Vector2.Min(new(MathF.Ceiling(reach.Max.X), MathF.Ceiling(reach.Max.Y)), size);
+        if (Vector2.LessThanOrEqualAny(max, min))
+        {
+            return;
+        }
+        // Its points count from the top left with y down, as a texture's do, where a quad's count with y up.
+        (Pen.Clip, Pen.Opacity, Pen.Blend) = (clip, 1, Blend.Normal);
+        Pen.Transform = Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(new(shift, 0));
+        Pen.Quad(picture, Rect.Between(new(min.X, -max.Y), new(max.X, -min.Y)), Rect.Between(min / size, max / size), Colour.White);
+    }
+
+    static Vector2 PixelOf(SceneObject target) => Vector3.Transform(target.Position, Pen.Projection).AsVector2();
 
     static void Draw(Visual visual, float opacity)
     {

@@ -23,6 +23,9 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
     /// <summary>A raster serves from a little under its density up to where shrinking it would start to sparkle.</summary>
     const float CoarsestFit = 0.95f, FinestFit = 1.7f;
 
+    /// <summary>How far from the wanted density a raster of a picture drawn pixel for pixel may be.</summary>
+    const float ExactFit = 0.01f;
+
     static readonly ConcurrentQueue<Action> Finished = new();
 
     readonly List<Raster> rasters = [];
@@ -34,6 +37,12 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     /// <summary>Pixels per point for a picture that has only one raster, whatever its size: a soft or ever-growing one.</summary>
     public float? FixedDensity { get; init; }
+
+    /// <summary>
+    /// Rasterised at exactly the size at which it is drawn, rather than at the next step up: a backdrop that is always
+    /// drawn at the stage's size, which the renderer can then copy pixel for pixel instead of filtering it.
+    /// </summary>
+    public bool AtExactDensity { get; init; }
 
     /// <summary>Names the content, for a slow picture whose rasters are worth keeping on disk. It must fill no more than its frame.</summary>
     public Func<string>? CacheKey { get; init; }
@@ -80,11 +89,12 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
     {
         wanted = FixedDensity ?? Math.Min(wanted, LargestSide / Math.Max(frame.Width, frame.Height));
         var nearest = Nearest(wanted);
-        if (failed || !(wanted > 0) || (nearest?.Density / wanted is >= CoarsestFit and <= FinestFit))
+        var fits = AtExactDensity ? MathF.Abs(nearest?.Density / wanted - 1 ?? 1) <= ExactFit : nearest?.Density / wanted is >= CoarsestFit and <= FinestFit;
+        if (failed || !(wanted > 0) || fits)
         {
             return nearest;
         }
-        rasterising ??= BeginRasterising(FixedDensity ?? MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerOctave - StepSlack) / StepsPerOctave));
+        rasterising ??= BeginRasterising(FixedDensity ?? (AtExactDensity ? wanted : MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerOctave - StepSlack) / StepsPerOctave)));
         if (list is { Patient: true })
         {
             rasterising.Wait();
@@ -106,7 +116,7 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
         return best;
 
         // Measured from the middle of the range that fits, so that a fitting raster always wins.
-        float Misfit(Raster raster) => MathF.Abs(MathF.Log(raster.Density / wanted / MathF.Sqrt(CoarsestFit * FinestFit)));
+        float Misfit(Raster raster) => MathF.Abs(MathF.Log(raster.Density / wanted / (AtExactDensity ? 1 : MathF.Sqrt(CoarsestFit * FinestFit))));
     }
 
     Task BeginRasterising(float density)

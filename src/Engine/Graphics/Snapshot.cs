@@ -5,11 +5,13 @@ namespace Gunroom.Engine;
 /// <summary>Paints a frame without a renderer.</summary>
 public static class Snapshot
 {
-    public static SKBitmap Of(DrawList list)
+    public static SKBitmap Of(DrawList list) => Of(list, SKColors.Black);
+
+    static SKBitmap Of(DrawList list, SKColor background)
     {
         var bitmap = Texture.NewBitmap((int)list.Size.X, (int)list.Size.Y);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(background);
         foreach (var batch in list.Batches)
         {
             canvas.Save();
@@ -29,7 +31,8 @@ public static class Snapshot
     static void Paint(SKCanvas canvas, Batch batch, Vertex[] corners)
     {
         var size = new Vector2(batch.Texture?.Width ?? 1, batch.Texture?.Height ?? 1);
-        using var image = batch.Texture?.Pixels is { } pixels ? SKImage.FromBitmap(pixels) : null;
+        using var drawn = batch.Texture?.Drawing is { } drawing ? Of(drawing, SKColors.Transparent) : null;
+        using var image = (batch.Texture?.Pixels ?? drawn) is { } pixels ? SKImage.FromBitmap(pixels) : null;
         using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Color = SKColors.White, Shader = shader, BlendMode = batch.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         using var vertices = SKVertices.CreateCopy(

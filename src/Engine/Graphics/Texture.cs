@@ -25,6 +25,16 @@ public sealed class Texture
         ReleaseStalest();
     }
 
+    /// <summary>Pixels that the renderer paints from a frame of their own, at the stage's size.</summary>
+    internal Texture(DrawList drawing)
+    {
+        Drawing = drawing;
+        (Width, Height) = ((int)drawing.Size.X, (int)drawing.Size.Y);
+        lastDrawn = frame;
+        Live.Add(this);
+        ReleaseStalest();
+    }
+
     /// <summary>Tells the renderer to free its copy.</summary>
     public static event Action<Texture>? Released;
 
@@ -34,6 +44,9 @@ public sealed class Texture
 
     /// <summary>None once the renderer has its own copy.</summary>
     public SKBitmap? Pixels { get; private set; }
+
+    /// <summary>What its pixels are painted from, until the renderer has done so; none for a bitmap's.</summary>
+    public DrawList? Drawing { get; private set; }
 
     /// <summary>The renderer's copy.</summary>
     public nint Handle { get; private set; }
@@ -95,5 +108,6 @@ public sealed class Texture
     {
         Pixels?.Dispose();
         Pixels = null;
+        Drawing = null;
     }
 }

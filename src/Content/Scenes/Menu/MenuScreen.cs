@@ -55,6 +55,7 @@ static class MenuScreen
             Slide("WeaponHolderRightToLeftOut", Clip.Current, PageSlide),
             Slide("WeaponHolderRightToLeftIn", -PageSlide, 0)));
         page.Add(new WhenShown(() => page.LocalPosition = Vector3.Zero));
+        page.Add(new MovesAsOne());
         page.Heading($"{category}", 0, 462, 500, 44);
         foreach (var other in Enum.GetValues<Category>())
         {
