@@ -36,11 +36,13 @@ public static class HostWindows
     /// <summary>A few lines that show for a while, and take no input.</summary>
     public static void Notify(string key, string detail)
     {
+        // A slim strip along the foot of the stage, below the dialogs from which a picture is saved.
+        const float Height = 84, Margin = 4;
         var canvas = Overlay("Notice");
-        var card = canvas.Card("Card", 0, 70 - Stage.Height / 2, Math.Min(Stage.Width - 40, 1000), 104);
+        var card = canvas.Card("Card", 0, Margin + Height / 2 - Stage.Height / 2, Math.Min(Stage.Width - 40, 1000), Height);
         var width = card.Require<Panel>().Size.X - 40;
-        card.Heading(key, 0, 26, width, 26, colour: Theme.Brass);
-        card.Value("NoticeText", 0, -18, width, new(19), lines: 2).Require<Label>().Text = detail;
+        card.Heading(key, 0, 20, width, 24, colour: Theme.Brass);
+        card.Value("NoticeText", 0, -16, width, new(18), lines: 2).Require<Label>().Text = detail;
         ShowFading(canvas, NoticeSeconds, (0.9f, 1));
     }
 
