@@ -66,6 +66,31 @@ public class PainterTests : EngineTest
         Assert.True(Frame().Batches.Length > 1);
     }
 
+    [Fact]
+    public void LayeredTexturesShowEachLayerUprightInItsBox()
+    {
+        var under = Texture.NewBitmap(4, 4);
+        using (var canvas = new SKCanvas(under))
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(0, 0, 4, 2, new SKPaint { Color = SKColors.Red });
+        }
+        var over = Texture.NewBitmap(2, 2);
+        over.Erase(SKColors.Lime);
+        var laid = Texture.Layered(100, 100, [(new(under), new(0, 0, 100, 100)), (new(over), new(0, 0, 20, 20))]);
+        World.Root.AddChild("card").Add(new Shows(laid));
+
+        // The card covers a square of two units in the middle of the stage, whose top left tenth is the upper layer.
+        var (top, bottom) = (PixelAt(360, 560), PixelAt(360, 720));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (top, bottom));
+        Assert.Equal(SKColors.Lime, PixelAt(270, 555));
+    }
+
+    sealed class Shows(Texture texture) : Visual
+    {
+        protected override void Draw(Pen pen) => pen.Quad(texture, Rect.Around(Vector2.Zero, new(2)), Rect.Unit, Colour);
+    }
+
     static Sprite Square(SKColor colour, float z) =>
         World.Root.AddChild("square", z: z).Add(new Sprite(new(new(0, 0, 100, 100), canvas => canvas.Clear(colour)), unitsPerPoint: 0.02f));
 

@@ -43,6 +43,19 @@ public sealed class DrawList
         return list;
     }
 
+    /// <summary>Textures laid over one another, the first at the bottom, each in a box of pixels that counts from the top left.</summary>
+    internal static DrawList OfLayers(Vector2 size, ReadOnlySpan<(Texture Texture, Rect Area)> layers)
+    {
+        var list = new DrawList { Density = 1, Size = size, IsComplete = true };
+        // A quad's points count with y up.
+        var pen = new Pen { List = list, Transform = Matrix4x4.CreateScale(1, -1, 1), Clip = Rect.Between(Vector2.Zero, size), Opacity = 1 };
+        foreach (var (texture, area) in layers)
+        {
+            pen.Quad(texture, Rect.Between(new(area.X, -area.Max.Y), new(area.Max.X, -area.Y)), Rect.Unit, Colour.White);
+        }
+        return list;
+    }
+
     /// <summary>True if the other list holds the very same triangles.</summary>
     public bool SameAs(DrawList other) =>
         Size == other.Size && Batches.SequenceEqual(other.Batches) && MemoryMarshal.AsBytes(Vertices).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices));

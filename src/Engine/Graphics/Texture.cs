@@ -25,7 +25,7 @@ public sealed class Texture
         ReleaseStalest();
     }
 
-    /// <summary>Pixels that the renderer paints from a frame of their own, at the stage's size.</summary>
+    /// <summary>Pixels that the renderer paints from a frame of their own, at its size.</summary>
     internal Texture(DrawList drawing)
     {
         Drawing = drawing;
@@ -34,6 +34,13 @@ public sealed class Texture
         Live.Add(this);
         ReleaseStalest();
     }
+
+    /// <summary>
+    /// Pixels that the renderer paints once by laying textures over one another, each in a box of pixels from the top
+    /// left: several pictures that always move together, drawn in one go.
+    /// </summary>
+    public static Texture Layered(int width, int height, ReadOnlySpan<(Texture Texture, Rect Area)> layers) =>
+        new(DrawList.OfLayers(new(Math.Max(1, width), Math.Max(1, height)), layers));
 
     /// <summary>Tells the renderer to free its copy.</summary>
     public static event Action<Texture>? Released;

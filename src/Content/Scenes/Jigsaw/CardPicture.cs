@@ -1,35 +1,91 @@
 namespace Gunroom.Content;
 
-/// <summary>The picture on a card of the wheel. Painting is slow, so two sizes serve all the way round, and until then a puzzle piece stands in.</summary>
-sealed class CardPicture(Picture picture, float side) : Visual
+/// <summary>
+/// A card of the wheel: its picture under the frame that its sprite holds, laid into one texture and drawn in one go.
+/// Painting is slow, so two sizes serve all the way round, and until then a puzzle piece stands in.
+/// </summary>
+sealed class CardPicture(Picture picture, Sprite frame) : Visual
 {
-    /// <summary>The two sizes, in logical pixels.</summary>
-    public const float Far = 128, Near = 304;
+    /// <summary>
+    /// The two sizes of the picture, in logical pixels. The smaller is larger than any card that it serves: without a
+    /// graphics card a texture that is drawn shrunk costs less than one drawn at its own size or enlarged.
+    /// </summary>
+    public const float Far = 192, Near = 304;
+
+    /// <summary>The picture's box in the frame's points.</summary>
+    static readonly Rect Window = new(10, 10, 280, 280);
 
     /// <summary>The size on the stage from which the larger is used.</summary>
     const float NearFrom = 150;
 
     const float FadeSeconds = 0.25f, StandInShare = 0.5f;
 
+    /// <summary>Rasters come in steps of a quarter of an octave; one this many times larger or smaller than wanted is another's stand-in.</summary>
+    const float MostMisfit = 1.6f;
+
     /// <summary>How much of the stand-in still covers the picture.</summary>
     float veil;
 
+    Texture? laid;
+
+    /// <summary>What <see cref="laid"/> shows and was laid from, and whether those were stand-ins that are to be replaced.</summary>
+    (Picture Frame, float Pixels, Texture Inside, Texture Edge, bool Makeshift) laidFor;
+
     protected override void Draw(Pen pen)
     {
-        var area = Rect.Around(Vector2.Zero, new(side));
-        var painted = (pen.PixelsPerUnit * side < NearFrom * pen.Density ? Far : Near) * pen.Density;
-        var texture = pen.RasterOf(picture, painted / picture.Frame.Width / pen.PixelsPerUnit)?.Texture;
-        veil = texture is null ? 1 : veil - Clock.Step / FadeSeconds;
-        if (texture is not null)
+        if (frame.Picture is not { } border)
         {
-            pen.Quad(texture, area, Rect.Unit, Colour);
+            return;
+        }
+        var point = frame.UnitsPerPoint;
+        var side = Window.Width * point;
+        var painted = (pen.PixelsPerUnit * side < NearFrom * pen.Density ? Far : Near) * pen.Density;
+        if (laid is not { IsReleased: false } || laidFor.Frame != border || laidFor.Pixels != painted || laidFor.Makeshift)
+        {
+            Lay(pen, border, painted);
+        }
+        if (laid is { IsReleased: false })
+        {
+            pen.Quad(laid, Rect.Around(Vector2.Zero, border.Frame.Size * point), Rect.Unit, Colour);
         }
         if (veil > 0)
         {
             var piece = JigsawArt.Piece;
-            pen.Blend = Blend.Normal;
-            pen.Quad(null, area, Rect.Unit, Theme.Edge.Faded(veil), Theme.Gunmetal.Faded(veil));
+            pen.Quad(null, Rect.Around(Vector2.Zero, new(side)), Rect.Unit, Theme.Edge.Faded(veil), Theme.Gunmetal.Faded(veil));
             pen.Picture(piece, piece.Frame.Centre, new(StandInShare * side / piece.Frame.Width), Theme.DarkBrass.Faded(veil));
+            pen.Picture(border, border.Frame.Centre, new(point), Colour);
         }
+        veil -= Clock.Step / FadeSeconds;
     }
+
+    protected override void OnDestroyed() => laid?.Release();
+
+    /// <summary>The picture at its own pixels in the frame's window, and the frame over it; nothing while the picture isn't painted.</summary>
+    void Lay(Pen pen, Picture border, float painted)
+    {
+        var (wanted, perPixel) = (painted / Window.Width, 1 / pen.PixelsPerUnit);
+        var inside = pen.RasterOf(picture, painted / picture.Frame.Width * perPixel);
+        var edge = pen.RasterOf(border, wanted * perPixel);
+        if (inside is null || edge is null)
+        {
+            veil = 1;
+            return;
+        }
+        var texture = inside.Texture;
+        var makeshift = Misfits(inside, painted / picture.Frame.Width) || Misfits(edge, wanted);
+        if (laid is { IsReleased: false } && (laidFor.Inside, laidFor.Edge) == (texture, edge.Texture))
+        {
+            laidFor = laidFor with { Frame = border, Pixels = painted, Makeshift = makeshift };
+            return;
+        }
+        var perPoint = texture.Width / Window.Width;
+        var (width, height) = ((int)MathF.Round(border.Frame.Width * perPoint), (int)MathF.Round(border.Frame.Height * perPoint));
+        var window = new Rect(MathF.Round(Window.X * perPoint), MathF.Round(Window.Y * perPoint), texture.Width, texture.Height);
+        var scale = new Vector2(width / border.Frame.Width, height / border.Frame.Height);
+        laid?.Release();
+        laid = Texture.Layered(width, height, [(texture, window), (edge.Texture, Rect.Between(edge.Bounds.Min * scale, edge.Bounds.Max * scale))]);
+        laidFor = (border, painted, texture, edge.Texture, makeshift);
+    }
+
+    static bool Misfits(Raster raster, float density) => Math.Max(raster.Density / density, density / raster.Density) > MostMisfit;
 }

@@ -59,12 +59,14 @@ sealed class PictureWheel
         var card = Object.AddChild($"{number}", place.X, 0, place.Y).With(new Collider(new(CardSide)), new MainMenuItem { checkme = true });
         card.Tag = "MenuItem";
         var point = FrameSide / JigsawArt.OpenFrame.Frame.Width;
-        var frame = card.AddChild("Frame").With(new Sprite(JigsawArt.OpenFrame, point) { Layer = Layer });
+        // The card's picture draws the frame with it.
+        var sprite = new Sprite(JigsawArt.OpenFrame, point) { Layer = Layer, Enabled = false };
+        var frame = card.AddChild("Frame").With(sprite);
 
         // The camera looks down on the card, so its top is nearer than its middle, and the text there is drawn after the frame.
         var time = frame.Value("BestTime", 16 * point, 119 * point, 124, new(28, Heading: true), Theme.Charcoal).Hidden();
         time.LocalScale = new(point);
         time.Require<Label>().Layer = Layer;
-        frame.AddChild("Picture", z: 0.005f).Add(new CardPicture(icon, 280 * point) { Layer = Layer, Blend = Blend.Opaque });
+        frame.AddChild("Picture", z: 0.005f).Add(new CardPicture(icon, sprite) { Layer = Layer });
     }
 }
