@@ -67,6 +67,19 @@ public class PainterTests : EngineTest
     }
 
     [Fact]
+    public void AMostlyClearPictureIsCutToItsSilhouetteOnlyWhereItIsDrawnLarge()
+    {
+        // A bar along the top of its frame leaves most of the box clear.
+        var bar = new Picture(new(0, 0, 400, 400), canvas => canvas.DrawRect(0, 0, 400, 40, new SKPaint { Color = SKColors.White }));
+        var sprite = World.Root.AddChild("bar").Add(new Sprite(bar, unitsPerPoint: 0.002f));
+        Assert.Equal(6, Frame().Vertices.Length);
+        sprite.UnitsPerPoint = 0.02f;
+        var large = Frame();
+        Assert.True(large.Vertices.Length > 6);
+        Assert.All(large.Vertices.ToArray(), corner => Assert.InRange(corner.Uv.Y, 0, 0.2f));
+    }
+
+    [Fact]
     public void LayeredTexturesShowEachLayerUprightInItsBox()
     {
         var under = Texture.NewBitmap(4, 4);

@@ -65,17 +65,17 @@ public sealed class Pen
         }
         var corner = new Vector2(bounds.X - origin.X, origin.Y - bounds.Max.Y) * unitsPerPoint;
         var area = Rect.Between(corner, corner + bounds.Size * unitsPerPoint);
-        if (raster.Silhouette is null || InPerspective)
+        if (raster.Silhouette is not { } outline || InPerspective || !outline.PaysAt(PixelsOver(area)))
         {
             Quad(texture, area, Rect.Unit, colour);
         }
         else if (Sees(area))
         {
             var tint = Premultiplied(colour);
-            Span<Vertex> corners = stackalloc Vertex[raster.Silhouette.Length];
+            Span<Vertex> corners = stackalloc Vertex[outline.Corners.Length];
             for (var i = 0; i < corners.Length; i++)
             {
-                var uv = raster.Silhouette[i];
+                var uv = outline.Corners[i];
                 corners[i] = new(Project(area.At(uv.X, 1 - uv.Y)), tint, uv);
             }
             List.Add(texture, Blend, Clip, corners);
@@ -124,6 +124,9 @@ public sealed class Pen
         var bend = Vector2.Distance(Project(area.Min), Project(area.Max)) * depthChange / 4;
         return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(bend / MostBend)), 1, MostCuts);
     }
+
+    /// <summary>How many pixels a local box covers, where there is no perspective.</summary>
+    float PixelsOver(Rect area) => MathF.Abs(Transform.M11 * Transform.M22 - Transform.M12 * Transform.M21) / (Transform.M44 * Transform.M44) * area.Width * area.Height;
 
     bool CoversStage(Rect area) =>
         Transform is { M12: 0, M21: 0, M44: 1 } && !InPerspective && Vector2.GreaterThanOrEqualAll(area.Transformed(Transform).Intersection(Clip).Size, List.Size - Vector2.One);

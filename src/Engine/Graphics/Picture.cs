@@ -6,7 +6,7 @@ namespace Gunroom.Engine;
 /// <summary>A picture's pixels at one density, and the box of the picture's points that they cover.</summary>
 public sealed record Raster(Texture Texture, Rect Bounds, float Density)
 {
-    internal Vector2[]? Silhouette { get; init; }
+    internal Silhouette? Silhouette { get; init; }
 }
 
 /// <summary>
@@ -144,13 +144,13 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     bool Has(float density) => rasters.Exists(raster => raster.Density == density && !raster.Texture.IsReleased);
 
-    void Adopt((SKBitmap Pixels, Rect Bounds, Vector2[]? Silhouette) result, float density)
+    void Adopt((SKBitmap Pixels, Rect Bounds, Silhouette? Silhouette) result, float density)
     {
         rasters.Add(new(new(result.Pixels), result.Bounds, density) { Silhouette = result.Silhouette });
         rasterising = null;
     }
 
-    (SKBitmap, Rect, Vector2[]?) Rasterise(float density)
+    (SKBitmap, Rect, Silhouette?) Rasterise(float density)
     {
         var bounds = MeasureBounds?.Invoke() ?? frame;
         var size = Vector2.Clamp(Vector2.Round(bounds.Size * density), Vector2.One, new(LargestSide));

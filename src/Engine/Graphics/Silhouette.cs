@@ -4,11 +4,15 @@ namespace Gunroom.Engine;
 
 /// <summary>
 /// Triangles that cover all that can be seen of a bitmap. Without a graphics card a clear pixel costs as much as any,
-/// and most of the box around a rifle or a puff of smoke is clear.
+/// and most of the box around a rifle is clear; but each triangle costs as much as many pixels, so it pays only where
+/// the picture is drawn large enough.
 /// </summary>
-static class Silhouette
+sealed class Silhouette(Vector2[] corners, float share)
 {
     const int PixelsPerBand = 32, MostBands = 20;
+
+    /// <summary>About what a triangle costs to draw, in blended pixels.</summary>
+    const float PixelsPerTriangle = 3000;
 
     /// <summary>Fainter than this, in 255ths, doesn't show.</summary>
     const byte Clear = 2;
@@ -16,8 +20,14 @@ static class Silhouette
     /// <summary>A silhouette that covers more of the box than this isn't worth its triangles.</summary>
     const float MostOfBox = 0.85f;
 
-    /// <summary>Three corners to a triangle, as shares of the bitmap from its top left; none if the box serves as well.</summary>
-    public static Vector2[]? Of(SKBitmap bitmap)
+    /// <summary>Three corners to a triangle, as shares of the bitmap from its top left.</summary>
+    public Vector2[] Corners => corners;
+
+    /// <summary>True if drawn over so many pixels, the silhouette leaves out more than its triangles cost.</summary>
+    public bool PaysAt(float pixels) => (1 - share) * pixels > (corners.Length / 3 - 2) * PixelsPerTriangle;
+
+    /// <summary>None if the box serves as well at any size.</summary>
+    public static Silhouette? Of(SKBitmap bitmap)
     {
         var bands = Math.Min(bitmap.Width / PixelsPerBand, MostBands);
         if (bands < 3)
@@ -37,7 +47,7 @@ static class Silhouette
                 area += (d.Y - a.Y + c.Y - b.Y) / 2 / bands;
             }
         }
-        return area < MostOfBox ? [.. corners] : null;
+        return area < MostOfBox ? new([.. corners], area) : null;
     }
 
     /// <summary>At each line between upright bands, the top and the bottom of what the bands on both sides hold, with a pixel to spare for filtering.</summary>
