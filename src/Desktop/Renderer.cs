@@ -228,7 +228,7 @@ sealed unsafe class Renderer : IDisposable
         _ = texture is null ? SDL_SetRenderDrawBlendMode(device, blend) : SDL_SetTextureBlendMode(texture, blend);
         if (texture is not null)
         {
-            SDL_SetTextureScaleMode(texture, IsPixelForPixel(batch, (Vertex*)first, count) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_SetTextureScaleMode(texture, batch.Texture!.IsSoft || IsPixelForPixel(batch, (Vertex*)first, count) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         }
         var clip = ToPixels(batch.Clip);
         SDL_SetRenderClipRect(device, &clip);

@@ -10,6 +10,9 @@ public static class Art
 
     static readonly ConcurrentDictionary<string, Picture> Icons = new(), Effects = new(), Backdrops = new();
 
+    /// <summary>The effects that are blurs all over, and so are drawn unfiltered.</summary>
+    static readonly HashSet<string> Blurs = ["smoke", "smoke_1", "smoke_2", "smoke_3", "soft_glow"];
+
     public static Picture Emblem => Drawing.Load("emblem").Whole;
 
     public static Picture MenuWall => Backdrop("menu_wall");
@@ -27,12 +30,13 @@ public static class Art
     public static Picture Icon(string id) => Icons.GetOrAdd(id, static id => Drawing.Load("icons", together: false).Cut(id));
 
     /// <summary>A sprite of effects.svg.</summary>
-    public static Picture Effect(string id) => Effects.GetOrAdd(id, static id => Drawing.Load("effects", together: false).Cut(id, fixedDensity: EffectDensity));
+    public static Picture Effect(string id) =>
+        Effects.GetOrAdd(id, static id => Drawing.Load("effects", together: false).Cut(id, fixedDensity: EffectDensity, soft: Blurs.Contains(id)));
 
     /// <summary>The three variants of an effect, such as "smoke".</summary>
     public static Picture[] Variants(string id) => [Effect(id + "_1"), Effect(id + "_2"), Effect(id + "_3")];
 
     /// <summary>The variants cut close, for effects that are drawn large: an empty margin costs as much to draw as the rest.</summary>
     public static Picture[] Variants(string id, Rect frame, float density = EffectDensity) =>
-        [.. Enumerable.Range(1, 3).Select(variant => Drawing.Load("effects", together: false).Cut($"{id}_{variant}", frame, density))];
+        [.. Enumerable.Range(1, 3).Select(variant => Drawing.Load("effects", together: false).Cut($"{id}_{variant}", frame, density, Blurs.Contains($"{id}_{variant}")))];
 }

@@ -53,8 +53,8 @@ public sealed class Drawing
     public Vector2 Mark(string id) => FindMark(id) ?? throw new KeyNotFoundException($"The drawing {Name} has no mark \"{id}\".");
 
     /// <summary>A part as a picture of its own, cut to a frame.</summary>
-    public Picture Cut(string id, Rect? frame = null, float? fixedDensity = null) =>
-        new(frame ?? Frame, this[id].Picture.Paint) { FixedDensity = fixedDensity };
+    public Picture Cut(string id, Rect? frame = null, float? fixedDensity = null, bool soft = false) =>
+        new(frame ?? Frame, this[id].Picture.Paint) { FixedDensity = fixedDensity, IsSoft = soft };
 
     /// <summary>A part as a picture of its own, with one raster for all sizes that covers no more than the part does.</summary>
     public Picture Trimmed(string id, float fixedDensity) => new(Frame, this[id].Picture.Paint) { MeasureBounds = this[id].Picture.MeasureBounds, FixedDensity = fixedDensity };

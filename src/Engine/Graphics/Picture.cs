@@ -47,6 +47,9 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
     /// <summary>Names the content, for a slow picture whose rasters are worth keeping on disk. It must fill no more than its frame.</summary>
     public Func<string>? CacheKey { get; init; }
 
+    /// <summary>A blur, whose rasters need no filtering; see <see cref="Texture.IsSoft"/>.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>Pictures that are rasterised together with this one, and appear in the same frame.</summary>
     internal IReadOnlyList<Picture>? Family { get; set; }
 
@@ -146,7 +149,7 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     void Adopt((SKBitmap Pixels, Rect Bounds, Silhouette? Silhouette) result, float density)
     {
-        rasters.Add(new(new(result.Pixels), result.Bounds, density) { Silhouette = result.Silhouette });
+        rasters.Add(new(new(result.Pixels) { IsSoft = IsSoft }, result.Bounds, density) { Silhouette = result.Silhouette });
         rasterising = null;
     }
 

@@ -49,6 +49,9 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>A blur, such as a puff of smoke, that looks the same from its nearest pixels as from a blend of four, and costs less.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>None once the renderer has its own copy.</summary>
     public SKBitmap? Pixels { get; private set; }
 
