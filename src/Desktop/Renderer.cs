@@ -12,8 +12,9 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The kept front is drawn in bands of so many pixels, leaving out those where it holds nothing.</summary>
     const int BandHeight = 16;
 
-    readonly List<(int Top, int Bottom)> frontBands = [];
-    SDL_Texture* kept, keptFront;
+    readonly List<(int Top, int Bottom)> runs = [];
+    bool[] frontRows = [], middleRows = [], shownRows = [];
+    SDL_Texture* kept, keptFront, keptBoth;
 
     public Renderer(SDL_Renderer* device)
     {
@@ -30,31 +31,51 @@ sealed unsafe class Renderer : IDisposable
                 Paint(picture, drawing);
             }
         }
-        if (still.Follow(frame))
+        var length = frame.Vertices.Length;
+        var backIsNew = still.Follow(frame);
+        if (backIsNew)
         {
             Keep(ref kept, frame, 0, still.Kept, seenThrough: false);
         }
         if (still.FrontIsNew)
         {
-            Keep(ref keptFront, frame, frame.Vertices.Length - still.KeptFront, frame.Vertices.Length, seenThrough: true);
-            FindBands(frame, frame.Vertices.Length - still.KeptFront);
+            Keep(ref keptFront, frame, length - still.KeptFront, length, seenThrough: true);
+            frontRows = RowsReached(frame, length - still.KeptFront, length, frontRows);
+        }
+        var hasKept = still.Kept > 0 && kept is not null;
+        var front = still.KeptFront > 0 && keptFront is not null ? still.KeptFront : 0;
+        var both = hasKept && front > 0;
+        if (both && (backIsNew || still.FrontIsNew || keptBoth is null))
+        {
+            KeepBoth(frame.Size);
         }
         Clear();
         var stage = ToPixels(Rect.Between(stageCorner, stageCorner + frame.Size));
         SDL_SetRenderViewport(device, &stage);
-        var hasKept = still.Kept > 0 && kept is not null;
-        var front = still.KeptFront > 0 && keptFront is not null ? still.KeptFront : 0;
-        if (hasKept)
+        if (both && keptBoth is not null)
         {
-            SDL_RenderTexture(device, kept, null, null);
-        }
-        Draw(frame, hasKept ? still.Kept : 0, frame.Vertices.Length - front);
-        if (front > 0)
-        {
-            foreach (var (top, bottom) in frontBands)
+            // Rows that nothing in the middle reaches are the kept back and front together, shown in one go.
+            middleRows = RowsReached(frame, still.Kept, length - front, middleRows);
+            Show(keptBoth, frame.Size, middleRows, reached: false);
+            Show(kept, frame.Size, middleRows, reached: true);
+            Draw(frame, still.Kept, length - front);
+            Array.Resize(ref shownRows, middleRows.Length);
+            for (var row = 0; row < shownRows.Length; row++)
             {
-                var band = new SDL_FRect { x = 0, y = top, w = frame.Size.X, h = bottom - top };
-                SDL_RenderTexture(device, keptFront, &band, &band);
+                shownRows[row] = middleRows[row] && row < frontRows.Length && frontRows[row];
+            }
+            Show(keptFront, frame.Size, shownRows, reached: true);
+        }
+        else
+        {
+            if (hasKept)
+            {
+                SDL_RenderTexture(device, kept, null, null);
+            }
+            Draw(frame, hasKept ? still.Kept : 0, length - front);
+            if (front > 0)
+            {
+                Show(keptFront, frame.Size, frontRows, reached: true);
             }
         }
         // One a frame of those that were prepared ahead, or the first frame of a new screen would pay for them all.
@@ -71,8 +92,10 @@ sealed unsafe class Renderer : IDisposable
         still.Forget();
         SDL_DestroyTexture(kept);
         SDL_DestroyTexture(keptFront);
+        SDL_DestroyTexture(keptBoth);
         kept = null;
         keptFront = null;
+        keptBoth = null;
     }
 
     public void Present() => SDL_RenderPresent(device);
@@ -123,13 +146,14 @@ sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(device);
     }
 
-    /// <summary>The runs of rows that the frame's triangles from one on can reach: mostly a bar at the top and one at the bottom.</summary>
-    void FindBands(DrawList frame, int from)
+    /// <summary>Which bands of rows the frame's triangles from one vertex up to another can reach, filtering included.</summary>
+    static bool[] RowsReached(DrawList frame, int from, int to, bool[] reached)
     {
-        var reached = new bool[(int)MathF.Ceiling(frame.Size.Y / BandHeight)];
+        Array.Resize(ref reached, (int)MathF.Ceiling(frame.Size.Y / BandHeight));
+        Array.Clear(reached);
         foreach (var batch in frame.Batches)
         {
-            var (first, end) = (Math.Max(from, batch.FirstVertex), batch.FirstVertex + batch.VertexCount);
+            var (first, end) = (Math.Max(from, batch.FirstVertex), Math.Min(to, batch.FirstVertex + batch.VertexCount));
             for (var i = first; i < end; i++)
             {
                 var y = Math.Clamp(frame.Vertices[i].Position.Y, batch.Clip.Y, Math.Max(batch.Clip.Y, batch.Clip.Max.Y));
@@ -141,17 +165,50 @@ sealed unsafe class Renderer : IDisposable
                 }
             }
         }
-        frontBands.Clear();
-        for (var band = 0; band < reached.Length; band++)
+        return reached;
+    }
+
+    /// <summary>Copies the runs of bands of a picture of the stage that are, or with <paramref name="reached"/> false aren't, marked.</summary>
+    void Show(SDL_Texture* picture, Vector2 size, bool[] rows, bool reached)
+    {
+        runs.Clear();
+        for (var band = 0; band < rows.Length; band++)
         {
-            if (reached[band] && (band == 0 || !reached[band - 1]))
+            if (rows[band] == reached)
             {
-                frontBands.Add((band * BandHeight, band * BandHeight));
+                var (top, bottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, (int)size.Y));
+                if (runs is [.., var last] && last.Bottom == top)
+                {
+                    runs[^1] = last with { Bottom = bottom };
+                }
+                else
+                {
+                    runs.Add((top, bottom));
+                }
             }
-            if (reached[band])
-            {
-                frontBands[^1] = frontBands[^1] with { Bottom = Math.Min((band + 1) * BandHeight, (int)frame.Size.Y) };
-            }
+        }
+        foreach (var (top, bottom) in runs)
+        {
+            var band = new SDL_FRect { x = 0, y = top, w = size.X, h = bottom - top };
+            SDL_RenderTexture(device, picture, &band, &band);
+        }
+    }
+
+    /// <summary>The kept back with the kept front over it, as one picture.</summary>
+    void KeepBoth(Vector2 size)
+    {
+        if (keptBoth is null || new Vector2(keptBoth->w, keptBoth->h) != size)
+        {
+            SDL_DestroyTexture(keptBoth);
+            keptBoth = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y);
+            SDL_SetTextureBlendMode(keptBoth, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(keptBoth, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        if (keptBoth is not null && SDL_SetRenderTarget(device, keptBoth))
+        {
+            SDL_RenderTexture(device, kept, null, null);
+            SDL_RenderTexture(device, keptFront, null, null);
+            SDL_SetRenderTarget(device, null);
         }
     }
 

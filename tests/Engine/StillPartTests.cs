@@ -43,6 +43,21 @@ public class StillPartTests : EngineTest
         Assert.Equal((30 * 6, 0), (still.Kept, still.KeptFront));
     }
 
+    [Fact]
+    public void ABackdropAloneIsKeptOnlyWithAFront()
+    {
+        var canvas = World.Root.AddChild("canvas").With(new Canvas());
+        canvas.AddChild("backdrop").Add(new Panel(new(50), Colour.Black));
+        var moving = canvas.AddChild("moving").Add(new Panel(new(9), Colour.White));
+        void Slide() => moving.Object.LocalPosition += Vector3.UnitY;
+        Show(10, Slide);
+        Assert.Equal((0, 0), (still.Kept, still.KeptFront));
+
+        var controls = Enumerable.Range(0, 20).Select(i => canvas.AddChild("control", i).Add(new Panel(new(5), Colour.White))).ToArray();
+        Show(20, Slide);
+        Assert.Equal((6, controls.Length * 6), (still.Kept, still.KeptFront));
+    }
+
     void Show(int frames, Action? change = null)
     {
         for (; frames > 0; frames--)

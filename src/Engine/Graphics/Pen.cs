@@ -7,7 +7,7 @@ public sealed class Pen
     const int MostCuts = 6;
 
     /// <summary>By how many pixels the flat mapping may bend a picture before it is cut finer.</summary>
-    const float MostBend = 0.5f;
+    const float MostBend = 2;
 
     internal DrawList List { get; set; } = null!;
 

@@ -39,7 +39,7 @@ public sealed class StillPart
         Remember(frame);
         Kept = same < Kept ? 0 : Kept;
         var settled = recent.Min();
-        var backIsNew = settled >= Kept + WorthKeeping;
+        var backIsNew = settled >= Kept + (KeptFront > 0 ? 3 : WorthKeeping);
         Kept = backIsNew ? settled : Kept;
 
         // The front begins where the back ends, or later.
