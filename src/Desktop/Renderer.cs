@@ -9,11 +9,11 @@ sealed unsafe class Renderer : IDisposable
 {
     readonly SDL_Renderer* device;
     readonly StillPart still = new();
-    /// <summary>The kept front is drawn in bands of so many pixels, leaving out those where it holds nothing.</summary>
-    const int BandHeight = 16;
+    /// <summary>Where the kept front holds anything, where the middle of the frame reaches, and where both are.</summary>
+    readonly Tiles frontTiles = new(), middleTiles = new(), shownTiles = new();
 
-    readonly List<(int Top, int Bottom)> runs = [];
-    bool[] frontRows = [], middleRows = [], shownRows = [];
+    /// <summary>Where the middle hides the kept back under opaque pixels, and where the back is still seen.</summary>
+    readonly Tiles hiddenTiles = new(), backTiles = new();
     SDL_Texture* kept, keptFront, keptBoth;
 
     public Renderer(SDL_Renderer* device)
@@ -40,7 +40,7 @@ sealed unsafe class Renderer : IDisposable
         if (still.FrontIsNew)
         {
             Keep(ref keptFront, frame, length - still.KeptFront, length, seenThrough: true);
-            frontRows = RowsReached(frame, length - still.KeptFront, length, frontRows);
+            frontTiles.Mark(frame, length - still.KeptFront, length);
         }
         var hasKept = still.Kept > 0 && kept is not null;
         var front = still.KeptFront > 0 && keptFront is not null ? still.KeptFront : 0;
@@ -54,28 +54,29 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetRenderViewport(device, &stage);
         if (both && keptBoth is not null)
         {
-            // Rows that nothing in the middle reaches are the kept back and front together, shown in one go.
-            middleRows = RowsReached(frame, still.Kept, length - front, middleRows);
-            Show(keptBoth, frame.Size, middleRows, reached: false);
-            Show(kept, frame.Size, middleRows, reached: true);
+            // Where nothing in the middle reaches, the kept back and front together are shown in one go.
+            middleTiles.Mark(frame, still.Kept, length - front);
+            Show(keptBoth, middleTiles.Boxes(marked: false));
+            ShowBack(frame, length - front, middleTiles);
             Draw(frame, still.Kept, length - front);
-            Array.Resize(ref shownRows, middleRows.Length);
-            for (var row = 0; row < shownRows.Length; row++)
-            {
-                shownRows[row] = middleRows[row] && row < frontRows.Length && frontRows[row];
-            }
-            Show(keptFront, frame.Size, shownRows, reached: true);
+            shownTiles.Both(middleTiles, frontTiles);
+            Show(keptFront, shownTiles.Boxes(marked: true));
         }
         else
         {
-            if (hasKept)
+            if (hasKept && !HidesBack(frame, length - front))
             {
                 SDL_RenderTexture(device, kept, null, null);
+            }
+            else if (hasKept)
+            {
+                middleTiles.Mark(frame, still.Kept, length - front);
+                ShowBack(frame, length - front, middleTiles);
             }
             Draw(frame, hasKept ? still.Kept : 0, length - front);
             if (front > 0)
             {
-                Show(keptFront, frame.Size, frontRows, reached: true);
+                Show(keptFront, frontTiles.Boxes(marked: true));
             }
         }
         // One a frame of those that were prepared ahead, or the first frame of a new screen would pay for them all.
@@ -146,51 +147,39 @@ sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(device);
     }
 
-    /// <summary>Which bands of rows the frame's triangles from one vertex up to another can reach, filtering included.</summary>
-    static bool[] RowsReached(DrawList frame, int from, int to, bool[] reached)
+    /// <summary>True if the middle of the frame covers any of the kept back with opaque pixels.</summary>
+    bool HidesBack(DrawList frame, int middleEnd)
     {
-        Array.Resize(ref reached, (int)MathF.Ceiling(frame.Size.Y / BandHeight));
-        Array.Clear(reached);
-        foreach (var batch in frame.Batches)
+        foreach (var (before, _) in frame.Solids)
         {
-            var (first, end) = (Math.Max(from, batch.FirstVertex), Math.Min(to, batch.FirstVertex + batch.VertexCount));
-            for (var i = first; i < end; i++)
+            if (before > still.Kept && before <= middleEnd)
             {
-                var y = Math.Clamp(frame.Vertices[i].Position.Y, batch.Clip.Y, Math.Max(batch.Clip.Y, batch.Clip.Max.Y));
-                // A triangle reaches the bands between its corners, as well as theirs.
-                var (low, high) = i % 3 == 0 ? (y, y) : (Math.Min(y, frame.Vertices[i - 1].Position.Y), Math.Max(y, frame.Vertices[i - 1].Position.Y));
-                for (var band = Math.Max(0, (int)(low / BandHeight) - 1); band <= Math.Min(reached.Length - 1, (int)(high / BandHeight) + 1); band++)
-                {
-                    reached[band] = true;
-                }
+                return true;
             }
         }
-        return reached;
+        return false;
     }
 
-    /// <summary>Copies the runs of bands of a picture of the stage that are, or with <paramref name="reached"/> false aren't, marked.</summary>
-    void Show(SDL_Texture* picture, Vector2 size, bool[] rows, bool reached)
+    /// <summary>The kept back where the middle reaches, but not where the middle covers it with opaque pixels.</summary>
+    void ShowBack(DrawList frame, int middleEnd, Tiles reached)
     {
-        runs.Clear();
-        for (var band = 0; band < rows.Length; band++)
+        if (!HidesBack(frame, middleEnd))
         {
-            if (rows[band] == reached)
-            {
-                var (top, bottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, (int)size.Y));
-                if (runs is [.., var last] && last.Bottom == top)
-                {
-                    runs[^1] = last with { Bottom = bottom };
-                }
-                else
-                {
-                    runs.Add((top, bottom));
-                }
-            }
+            Show(kept, reached.Boxes(marked: true));
+            return;
         }
-        foreach (var (top, bottom) in runs)
+        hiddenTiles.MarkCovered(frame, still.Kept, middleEnd);
+        backTiles.Without(reached, hiddenTiles);
+        Show(kept, backTiles.Boxes(marked: true));
+    }
+
+    /// <summary>Copies boxes of a picture of the stage to the same places.</summary>
+    void Show(SDL_Texture* picture, ReadOnlySpan<SDL_FRect> boxes)
+    {
+        foreach (var box in boxes)
         {
-            var band = new SDL_FRect { x = 0, y = top, w = size.X, h = bottom - top };
-            SDL_RenderTexture(device, picture, &band, &band);
+            var area = box;
+            SDL_RenderTexture(device, picture, &area, &area);
         }
     }
 

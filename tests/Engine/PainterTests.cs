@@ -79,6 +79,42 @@ public class PainterTests : EngineTest
         Assert.All(large.Vertices.ToArray(), corner => Assert.InRange(corner.Uv.Y, 0, 0.2f));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void AnOpaquePictureTellsWhereItHidesWhatLiesBehindIt(float turn)
+    {
+        // Opaque but for a clear hole in its top left quarter, over a world that is black.
+        var card = new Picture(new(0, 0, 400, 400), canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(0, 0, 200, 200, new SKPaint { Color = SKColors.Transparent, BlendMode = SKBlendMode.Src });
+        });
+        var sprite = World.Root.AddChild("card").Add(new Sprite(card, unitsPerPoint: 0.01f));
+        sprite.Object.LocalAngles = new(0, 0, turn);
+        var frame = Frame();
+        using var shown = Snapshot.Of(frame);
+
+        // Each box lies where the picture is opaque, and together they cover most of what is.
+        Assert.NotEmpty(frame.Solids.ToArray());
+        foreach (var (_, box) in frame.Solids)
+        {
+            for (var y = (int)MathF.Floor(box.Y); y < box.Max.Y; y++)
+            {
+                for (var x = (int)MathF.Floor(box.X); x < box.Max.X; x++)
+                {
+                    Assert.Equal(SKColors.Red, shown.GetPixel(x, y));
+                }
+            }
+        }
+        var red = Enumerable.Range(0, shown.Width * shown.Height).Count(i => shown.GetPixel(i % shown.Width, i / shown.Width) == SKColors.Red);
+        Assert.InRange(frame.Solids.ToArray().Sum(solid => solid.Box.Width * solid.Box.Height), red * (turn == 0 ? 0.8f : 0.6f), red);
+
+        // Seen through, it hides nothing.
+        sprite.Colour = Colour.White.Faded(0.9f);
+        Assert.Empty(Frame().Solids.ToArray());
+    }
+
     [Fact]
     public void LayeredTexturesShowEachLayerUprightInItsBox()
     {

@@ -16,6 +16,7 @@ public sealed class DrawList
 {
     readonly List<Vertex> vertices = [];
     readonly List<Batch> batches = [];
+    readonly List<(int Before, Rect Box)> solids = [];
 
     /// <summary>Real pixels per logical pixel.</summary>
     public float Density { get; private set; }
@@ -32,6 +33,9 @@ public sealed class DrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Boxes of real pixels that the triangles before a vertex cover with opaque pixels, hiding whatever came before them.</summary>
+    public ReadOnlySpan<(int Before, Rect Box)> Solids => CollectionsMarshal.AsSpan(solids);
 
     /// <summary>A frame of nothing but one texture over the whole stage.</summary>
     public static DrawList OfOneQuad(Texture texture)
@@ -80,6 +84,7 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
+        solids.Clear();
     }
 
     internal void Clear()
@@ -88,6 +93,14 @@ public sealed class DrawList
         IsComplete = true;
         Density = Stage.Density > 0 ? Stage.Density : 1;
         Size = Vector2.Round(Stage.Size * Density);
+    }
+
+    internal void AddSolid(Rect box)
+    {
+        if (box.Width > 0 && box.Height > 0)
+        {
+            solids.Add((vertices.Count, box));
+        }
     }
 
     internal void Add(Texture? texture, Blend blend, Rect clip, ReadOnlySpan<Vertex> triangles)

@@ -147,8 +147,11 @@ public static class Painter
             if (group.Last is { } last && drawn.SameAs(last))
             {
                 group.Spare = drawn;
-                group.Picture = group.Picture is { IsReleased: false } kept ? kept : new Texture(last);
-                PaintPicture(group.Picture, last.Reach(), shift, clip);
+                if (group.Picture is not { IsReleased: false })
+                {
+                    (group.Picture, group.Reach) = (new Texture(last), last.Reach());
+                }
+                PaintPicture(group.Picture, group.Reach, shift, clip);
             }
             else
             {

@@ -7,6 +7,9 @@ namespace Gunroom.Engine;
 public sealed record Raster(Texture Texture, Rect Bounds, float Density)
 {
     internal Silhouette? Silhouette { get; init; }
+
+    /// <summary>Boxes in which it is opaque, as shares of the raster from its top left.</summary>
+    internal Rect[] Solid { get; init; } = [];
 }
 
 /// <summary>
@@ -147,18 +150,18 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     bool Has(float density) => rasters.Exists(raster => raster.Density == density && !raster.Texture.IsReleased);
 
-    void Adopt((SKBitmap Pixels, Rect Bounds, Silhouette? Silhouette) result, float density)
+    void Adopt((SKBitmap Pixels, Rect Bounds, Silhouette? Silhouette, Rect[] Solid) result, float density)
     {
-        rasters.Add(new(new(result.Pixels) { IsSoft = IsSoft }, result.Bounds, density) { Silhouette = result.Silhouette });
+        rasters.Add(new(new(result.Pixels) { IsSoft = IsSoft }, result.Bounds, density) { Silhouette = result.Silhouette, Solid = result.Solid });
         rasterising = null;
     }
 
-    (SKBitmap, Rect, Silhouette?) Rasterise(float density)
+    (SKBitmap, Rect, Silhouette?, Rect[]) Rasterise(float density)
     {
         var bounds = MeasureBounds?.Invoke() ?? frame;
         var size = Vector2.Clamp(Vector2.Round(bounds.Size * density), Vector2.One, new(LargestSide));
         var pixels = CacheKey is null ? Render() : RasterCache.Get(CacheKey(), (int)size.X, (int)size.Y, Render);
-        return (pixels, bounds, Silhouette.Of(pixels));
+        return (pixels, bounds, Silhouette.Of(pixels), SolidBoxes.Of(pixels));
 
         SKBitmap Render()
         {

@@ -9,6 +9,9 @@ public sealed class Texture
     const int FramesKeptAtLeast = 30;
 
     static readonly List<Texture> Live = [];
+
+    /// <summary>How many of them still hold their own pixels.</summary>
+    static int holdingPixels;
     static long frame;
     long lastDrawn;
 
@@ -20,6 +23,7 @@ public sealed class Texture
         (Width, Height) = (pixels.Width, pixels.Height);
         lastDrawn = frame;
         Live.Add(this);
+        holdingPixels++;
 
         // At once, or a screen's new pictures would come on top of a full budget.
         ReleaseStalest();
@@ -73,7 +77,7 @@ public sealed class Texture
     }
 
     /// <summary>One of which the renderer has no copy yet.</summary>
-    public static Texture? NextToUpload() => Live.Find(static texture => texture.Pixels is not null);
+    public static Texture? NextToUpload() => holdingPixels > 0 ? Live.Find(static texture => texture.Pixels is not null) : null;
 
     public static void ReleaseAll() => Array.ForEach(Live.ToArray(), texture => texture.Release());
 
@@ -116,6 +120,7 @@ public sealed class Texture
 
     void DropPixels()
     {
+        holdingPixels -= Pixels is null ? 0 : 1;
         Pixels?.Dispose();
         Pixels = null;
         Drawing = null;

@@ -15,5 +15,8 @@ public sealed class MovesAsOne : Component
     /// <summary><see cref="Last"/> as a picture, once the controls have looked the same for two frames running.</summary>
     internal Texture? Picture { get; set; }
 
+    /// <summary>The part of <see cref="Picture"/> that holds anything.</summary>
+    internal Rect Reach { get; set; }
+
     internal bool IsPainting { get; set; }
 }

@@ -7,13 +7,15 @@ public sealed class Panel : Visual
 {
     static readonly Dictionary<(int Radius, int Stroke), Texture> Corners = [];
 
-    /// <summary>Between the six lines that cut a panel each way: the plain inside, the sides and the corners.</summary>
-    static readonly (int Left, int Lower, int Right, int Upper, bool IsPlain)[] Slices =
+    /// <summary>Of the boxes between the six lines that cut a panel each way, the sides and the corners: all that an outline draws.</summary>
+    static readonly GridCell[] Rim =
     [
-        (1, 2, 4, 3, true), (2, 1, 3, 2, true), (2, 3, 3, 4, true),
-        (0, 2, 1, 3, false), (4, 2, 5, 3, false), (2, 0, 3, 1, false), (2, 4, 3, 5, false),
-        (0, 0, 2, 2, false), (3, 0, 5, 2, false), (0, 3, 2, 5, false), (3, 3, 5, 5, false),
+        new(0, 2, 1, 3, false), new(4, 2, 5, 3, false), new(2, 0, 3, 1, false), new(2, 4, 3, 5, false),
+        new(0, 0, 2, 2, false), new(3, 0, 5, 2, false), new(0, 3, 2, 5, false), new(3, 3, 5, 5, false),
     ];
+
+    /// <summary>The plain inside, and the rim around it.</summary>
+    static readonly GridCell[] Slices = [new(1, 2, 4, 3, true), new(2, 1, 3, 2, true), new(2, 3, 3, 4, true), .. Rim];
 
     public Panel(Vector2 size, Colour colour, float radius = 0) => (Size, Colour, Radius) = (size, colour, radius);
 
@@ -85,18 +87,12 @@ public sealed class Panel : Visual
         ReadOnlySpan<float> xs = [area.X - margin, area.X + inset, area.X + radius, area.Max.X - radius, area.Max.X - inset, area.Max.X + margin];
         ReadOnlySpan<float> ys = [area.Y - margin, area.Y + inset, area.Y + radius, area.Max.Y - radius, area.Max.Y - inset, area.Max.Y + margin];
         ReadOnlySpan<float> uv = [0, rimShare, corner, 1 - corner, 1 - rimShare, 1];
-        foreach (var (left, lower, right, upper, isPlain) in Slices)
+        Span<Colour> shades = stackalloc Colour[ys.Length];
+        for (var line = 0; line < ys.Length; line++)
         {
-            if (!isPlain || stroke == 0)
-            {
-                pen.Quad(
-                    isPlain ? null : texture,
-                    Rect.Between(new(xs[left], ys[lower]), new(xs[right], ys[upper])),
-                    Rect.Between(new(uv[left], 1 - uv[upper]), new(uv[right], 1 - uv[lower])),
-                    ShadeAt(ys[upper]),
-                    ShadeAt(ys[lower]));
-            }
+            shades[line] = ShadeAt(ys[line]);
         }
+        pen.Grid(texture, xs, ys, uv, shades, stroke == 0 ? Slices : Rim);
 
         Colour ShadeAt(float y) => Colour.Lerp(bottom, top, Math.Clamp((y - area.Y) / area.Height, 0, 1));
     }
