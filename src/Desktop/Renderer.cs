@@ -70,7 +70,8 @@ sealed unsafe class Renderer : IDisposable
             }
             else if (hasKept)
             {
-                middleTiles.Mark(frame, still.Kept, length - front);
+                // With no kept front to show, the back is shown wherever the middle doesn't hide it.
+                middleTiles.MarkAll(frame.Size);
                 ShowBack(frame, length - front, middleTiles);
             }
             Draw(frame, hasKept ? still.Kept : 0, length - front);

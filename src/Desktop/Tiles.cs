@@ -43,6 +43,13 @@ sealed class Tiles
         }
     }
 
+    /// <summary>Marks every tile of a stage of this size.</summary>
+    public void MarkAll(Vector2 stage)
+    {
+        Resize(stage);
+        Array.Fill(marks, true);
+    }
+
     /// <summary>Marks the tiles that lie wholly in the boxes of solid pixels of the triangles from one vertex up to another.</summary>
     public void MarkCovered(DrawList frame, int from, int to)
     {
