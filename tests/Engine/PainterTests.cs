@@ -116,6 +116,27 @@ public class PainterTests : EngineTest
     }
 
     [Fact]
+    public void PicturesRasterisedTogetherShareATextureAndEachShowsItsOwnPixelsToItsEdges()
+    {
+        // Drawn five times as large as their rasters, so that filtering reads across each edge.
+        Sprite Coarse(SKColor colour, float x) => World.Root.AddChild("square", x).Add(
+            new Sprite(new(new(0, 0, 100, 100), canvas => canvas.Clear(colour)) { FixedDensity = 0.5f }, unitsPerPoint: 0.02f));
+        var (red, blue) = (Coarse(SKColors.Red, 0), Coarse(SKColors.Blue, 2.5f));
+        Picture.Together(red.Picture!, blue.Picture!);
+        var frame = Frame();
+        Assert.Single(frame.Batches.ToArray());
+
+        // Every pixel whose middle lies inside a square shows its colour alone.
+        using var shown = Snapshot.Of(frame);
+        foreach (var (quad, colour) in new[] { (frame.Vertices[..6].ToArray(), SKColors.Red), (frame.Vertices[6..12].ToArray(), SKColors.Blue) })
+        {
+            var (min, max) = (quad.Select(corner => corner.Position).Aggregate(Vector2.Min), quad.Select(corner => corner.Position).Aggregate(Vector2.Max));
+            var (left, right, top, bottom) = ((int)MathF.Round(min.X), Math.Min((int)MathF.Round(max.X), shown.Width) - 1, (int)MathF.Round(min.Y), (int)MathF.Round(max.Y) - 1);
+            Assert.All(new[] { (left, 640), (right, 640), ((left + right) / 2, top), ((left + right) / 2, bottom) }, pixel => Assert.Equal(colour, shown.GetPixel(pixel.Item1, pixel.Item2)));
+        }
+    }
+
+    [Fact]
     public void LayeredTexturesShowEachLayerUprightInItsBox()
     {
         var under = Texture.NewBitmap(4, 4);

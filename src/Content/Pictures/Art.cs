@@ -34,9 +34,9 @@ public static class Art
         Effects.GetOrAdd(id, static id => Drawing.Load("effects", together: false).Cut(id, fixedDensity: EffectDensity, soft: Blurs.Contains(id)));
 
     /// <summary>The three variants of an effect, such as "smoke".</summary>
-    public static Picture[] Variants(string id) => [Effect(id + "_1"), Effect(id + "_2"), Effect(id + "_3")];
+    public static Picture[] Variants(string id) => Picture.Together(Effect(id + "_1"), Effect(id + "_2"), Effect(id + "_3"));
 
     /// <summary>The variants cut close, for effects that are drawn large: an empty margin costs as much to draw as the rest.</summary>
     public static Picture[] Variants(string id, Rect frame, float density = EffectDensity) =>
-        [.. Enumerable.Range(1, 3).Select(variant => Drawing.Load("effects", together: false).Cut($"{id}_{variant}", frame, density, Blurs.Contains($"{id}_{variant}")))];
+        Picture.Together([.. Enumerable.Range(1, 3).Select(variant => Drawing.Load("effects", together: false).Cut($"{id}_{variant}", frame, density, Blurs.Contains($"{id}_{variant}")))]);
 }

@@ -81,7 +81,7 @@ public sealed class Pen
         var area = Rect.Between(corner, corner + bounds.Size * unitsPerPoint);
         if (raster.Silhouette is not { } outline || InPerspective || !outline.PaysAt(PixelsOver(area)))
         {
-            Quad(texture, area, Rect.Unit, colour);
+            Quad(texture, area, raster.Area, colour);
         }
         else if (Sees(area))
         {
@@ -90,7 +90,7 @@ public sealed class Pen
             for (var i = 0; i < corners.Length; i++)
             {
                 var uv = outline.Corners[i];
-                corners[i] = new(Project(area.At(uv.X, 1 - uv.Y)), tint, uv);
+                corners[i] = new(Project(area.At(uv.X, 1 - uv.Y)), tint, raster.Area.At(uv.X, uv.Y));
             }
             List.Add(texture, Blend, Clip, corners);
         }

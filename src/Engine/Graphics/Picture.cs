@@ -10,6 +10,9 @@ public sealed record Raster(Texture Texture, Rect Bounds, float Density)
 
     /// <summary>Boxes in which it is opaque, as shares of the raster from its top left.</summary>
     internal Rect[] Solid { get; init; } = [];
+
+    /// <summary>Its box in the texture, which it may share with others, as shares from the top left.</summary>
+    public Rect Area { get; init; } = Rect.Unit;
 }
 
 /// <summary>
@@ -58,6 +61,13 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     /// <summary>What it really covers. Finding out may be slow.</summary>
     public Func<Rect>? MeasureBounds { get; init; }
+
+    /// <summary>Makes pictures that appear in the same frames, such as the variants of an effect, rasterise together into one texture.</summary>
+    public static Picture[] Together(params Picture[] pictures)
+    {
+        Array.ForEach(pictures, picture => picture.Family = pictures);
+        return pictures;
+    }
 
     /// <summary>Paints it in its own points, on any thread.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
@@ -133,7 +143,23 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
             try
             {
                 var results = members.AsParallel().AsOrdered().Select(member => member.Rasterise(density)).ToArray();
-                Finished.Enqueue(() => Array.ForEach(members, member => member.Adopt(results[Array.IndexOf(members, member)], density)));
+                var packed = members.Length > 1 && Array.TrueForAll(members, member => member.IsSoft == IsSoft) ? Atlas.Pack(Array.ConvertAll(results, result => result.Item1), LargestSide) : null;
+                if (packed is { } atlas)
+                {
+                    Array.ForEach(results, result => result.Item1.Dispose());
+                    Finished.Enqueue(() =>
+                    {
+                        var shared = new Texture(atlas.Pixels) { IsSoft = IsSoft };
+                        for (var i = 0; i < members.Length; i++)
+                        {
+                            members[i].Adopt(new(shared, results[i].Item2, density) { Silhouette = results[i].Item3, Solid = results[i].Item4, Area = atlas.Areas[i] });
+                        }
+                    });
+                }
+                else
+                {
+                    Finished.Enqueue(() => Array.ForEach(members, member => member.Adopt(results[Array.IndexOf(members, member)], density)));
+                }
             }
             catch (Exception failure)
             {
@@ -150,9 +176,12 @@ public class Picture(Rect frame, Action<SKCanvas> paint)
 
     bool Has(float density) => rasters.Exists(raster => raster.Density == density && !raster.Texture.IsReleased);
 
-    void Adopt((SKBitmap Pixels, Rect Bounds, Silhouette? Silhouette, Rect[] Solid) result, float density)
+    void Adopt((SKBitmap Pixels, Rect Bounds, Silhouette? Silhouette, Rect[] Solid) result, float density) =>
+        Adopt(new(new(result.Pixels) { IsSoft = IsSoft }, result.Bounds, density) { Silhouette = result.Silhouette, Solid = result.Solid });
+
+    void Adopt(Raster raster)
     {
-        rasters.Add(new(new(result.Pixels) { IsSoft = IsSoft }, result.Bounds, density) { Silhouette = result.Silhouette, Solid = result.Solid });
+        rasters.Add(raster);
         rasterising = null;
     }
 
