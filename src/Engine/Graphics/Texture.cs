@@ -14,6 +14,7 @@ public sealed class Texture
     static int holdingPixels;
     static long frame;
     long lastDrawn;
+    Texture[] kept = [];
 
     /// <summary>Takes over the bitmap. Call it on the game's thread.</summary>
     public Texture(SKBitmap pixels)
@@ -45,6 +46,14 @@ public sealed class Texture
     /// </summary>
     public static Texture Layered(int width, int height, ReadOnlySpan<(Texture Texture, Rect Area)> layers) =>
         new(DrawList.OfLayers(new(Math.Max(1, width), Math.Max(1, height)), layers));
+
+    /// <summary>As <see cref="Layered"/>, and the layers are kept for as long as this is drawn, to be laid again.</summary>
+    public static Texture LayeredKeepingLayers(int width, int height, ReadOnlySpan<(Texture Texture, Rect Area)> layers)
+    {
+        var laid = Layered(width, height, layers);
+        laid.kept = [.. layers.ToArray().Select(layer => layer.Texture).Distinct()];
+        return laid;
+    }
 
     /// <summary>Tells the renderer to free its copy.</summary>
     public static event Action<Texture>? Released;
@@ -98,7 +107,11 @@ public sealed class Texture
         }
     }
 
-    internal void MarkDrawn() => lastDrawn = frame;
+    internal void MarkDrawn()
+    {
+        lastDrawn = frame;
+        Array.ForEach(kept, texture => texture.lastDrawn = frame);
+    }
 
     internal static void BeginFrame()
     {

@@ -29,7 +29,7 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
     Texture? laid;
 
     /// <summary>What <see cref="laid"/> shows and was laid from, and whether those were stand-ins that are to be replaced.</summary>
-    (Picture Frame, float Pixels, Texture Inside, Texture Edge, bool Makeshift) laidFor;
+    (Picture Frame, float Pixels, CardSheet.Layers? Layers, bool Makeshift) laidFor;
 
     protected override void Draw(Pen pen)
     {
@@ -40,13 +40,22 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         var point = frame.UnitsPerPoint;
         var side = Window.Width * point;
         var painted = (pen.PixelsPerUnit * side < NearFrom * pen.Density ? Far : Near) * pen.Density;
-        if (laid is not { IsReleased: false } || laidFor.Frame != border || laidFor.Pixels != painted || laidFor.Makeshift)
+        var box = Rect.Around(Vector2.Zero, border.Frame.Size * point);
+        var laidTogether = CardSheet.Find(this, painted, laidFor is { Makeshift: false } && laidFor.Frame == border && laidFor.Pixels == painted ? laidFor.Layers : null);
+        if (laidTogether is var (sheet, area))
         {
-            Lay(pen, border, painted);
+            pen.Quad(sheet, box, area, Colour);
         }
-        if (laid is { IsReleased: false })
+        else
         {
-            pen.Quad(laid, Rect.Around(Vector2.Zero, border.Frame.Size * point), Rect.Unit, Colour);
+            if (laid is not { IsReleased: false } || laidFor.Frame != border || laidFor.Pixels != painted || laidFor.Makeshift)
+            {
+                Lay(pen, border, painted);
+            }
+            if (laid is { IsReleased: false })
+            {
+                pen.Quad(laid, box, Rect.Unit, Colour);
+            }
         }
         if (veil > 0)
         {
@@ -58,7 +67,11 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         veil -= Clock.Step / FadeSeconds;
     }
 
-    protected override void OnDestroyed() => laid?.Release();
+    protected override void OnDestroyed()
+    {
+        laid?.Release();
+        CardSheet.Forget(this);
+    }
 
     /// <summary>The picture at its own pixels in the frame's window, and the frame over it; nothing while the picture isn't painted.</summary>
     void Lay(Pen pen, Picture border, float painted)
@@ -73,7 +86,7 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         }
         var texture = inside.Texture;
         var makeshift = Misfits(inside, painted / picture.Frame.Width) || Misfits(edge, wanted);
-        if (laid is { IsReleased: false } && (laidFor.Inside, laidFor.Edge) == (texture, edge.Texture))
+        if (laid is { IsReleased: false } && (laidFor.Layers?.Inside, laidFor.Layers?.Edge) == (texture, edge.Texture))
         {
             laidFor = laidFor with { Frame = border, Pixels = painted, Makeshift = makeshift };
             return;
@@ -82,9 +95,10 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         var (width, height) = ((int)MathF.Round(border.Frame.Width * perPoint), (int)MathF.Round(border.Frame.Height * perPoint));
         var window = new Rect(MathF.Round(Window.X * perPoint), MathF.Round(Window.Y * perPoint), texture.Width, texture.Height);
         var scale = new Vector2(width / border.Frame.Width, height / border.Frame.Height);
+        var edgeBox = Rect.Between(edge.Bounds.Min * scale, edge.Bounds.Max * scale);
         laid?.Release();
-        laid = Texture.Layered(width, height, [(texture, window), (edge.Texture, Rect.Between(edge.Bounds.Min * scale, edge.Bounds.Max * scale))]);
-        laidFor = (border, painted, texture, edge.Texture, makeshift);
+        laid = Texture.Layered(width, height, [(texture, window), (edge.Texture, edgeBox)]);
+        laidFor = (border, painted, new(texture, window, edge.Texture, edgeBox, width, height), makeshift);
     }
 
     static bool Misfits(Raster raster, float density) => Math.Max(raster.Density / density, density / raster.Density) > MostMisfit;
