@@ -6,8 +6,8 @@ namespace Gunroom.Content;
 /// </summary>
 sealed class CardSheet
 {
-    /// <summary>Steps between layings, while cards are still being painted one by one.</summary>
-    const int StepsBetween = 20;
+    /// <summary>Steps for which what the cards want must stay the same before it is laid: cards are painted one by one.</summary>
+    const int StepsToSettle = 120;
 
     const int Gap = 2;
 
@@ -16,7 +16,7 @@ sealed class CardSheet
     readonly Dictionary<CardPicture, Layers> wanted = [];
     Dictionary<CardPicture, (Layers Layers, Rect Box)> laid = [];
     Texture? texture;
-    long laidAt = -StepsBetween;
+    long changedAt;
 
     /// <summary>A card's picture in its window and the frame over it, in a texture of this size.</summary>
     public readonly record struct Layers(Texture Inside, Rect Window, Texture Edge, Rect EdgeBox, int Width, int Height);
@@ -38,13 +38,16 @@ sealed class CardSheet
         {
             return null;
         }
-        var sheet = BySize.TryGetValue(pixels, out var known) ? known : BySize[pixels] = new();
-        sheet.wanted[card] = wants;
+        var sheet = BySize.TryGetValue(pixels, out var found) ? found : BySize[pixels] = new();
+        if (!sheet.wanted.TryGetValue(card, out var known) || known != wants)
+        {
+            (sheet.wanted[card], sheet.changedAt) = (wants, Clock.StepCount);
+        }
         if (sheet.texture is { IsReleased: false } && sheet.laid.TryGetValue(card, out var slot) && slot.Layers == wants)
         {
             return (sheet.texture, slot.Box);
         }
-        if (Clock.StepCount - sheet.laidAt >= StepsBetween)
+        if (Clock.StepCount - sheet.changedAt >= StepsToSettle)
         {
             sheet.Lay();
         }
@@ -73,7 +76,7 @@ sealed class CardSheet
 
     void Lay()
     {
-        laidAt = Clock.StepCount;
+        changedAt = Clock.StepCount;
         var cards = wanted.Where(card => card.Value is { Inside.IsReleased: false, Edge.IsReleased: false }).ToArray();
         if (cards.Length == 0)
         {
