@@ -16,6 +16,7 @@ sealed class CardSheet
     readonly Dictionary<CardPicture, Layers> wanted = [];
     Dictionary<CardPicture, (Layers Layers, Rect Box)> laid = [];
     Texture? texture;
+    Texture[] laidFrom = [];
     long changedAt;
 
     /// <summary>A card's picture in its window and the frame over it, in a texture of this size.</summary>
@@ -68,9 +69,13 @@ sealed class CardSheet
         laid.Remove(card);
         if (wanted.Count == 0 && texture is { } last)
         {
-            // The frame that is about to be shown may still hold it.
-            Host.Post(last.Release);
-            texture = null;
+            // Nothing is left to be laid again, so what it was laid from goes with it. The frame that is about to be
+            // shown may still hold them.
+            foreach (var layer in laidFrom.Append(last))
+            {
+                Host.Post(layer.Release);
+            }
+            (texture, laidFrom) = (null, []);
         }
     }
 
@@ -101,6 +106,6 @@ sealed class CardSheet
             Host.Post(last.Release);
         }
         texture = Texture.LayeredKeepingLayers((int)size.X, (int)size.Y, [.. layers]);
-        laid = boxes;
+        (laid, laidFrom) = (boxes, [.. layers.Select(layer => layer.Item1).Distinct()]);
     }
 }
