@@ -16,10 +16,20 @@ sealed unsafe class Renderer : IDisposable
     readonly Tiles hiddenTiles = new(), backTiles = new();
     SDL_Texture* kept, keptFront, keptBoth;
 
+    /// <summary>
+    /// OpenGL's way to take a picture off the framebuffer that was drawn into it. SDL keeps a framebuffer for each size
+    /// of picture that is drawn into, and a destroyed picture that is still on one keeps its memory for good.
+    /// </summary>
+    readonly delegate* unmanaged<uint, uint, uint, uint, int, void> attachToFramebuffer;
+
     public Renderer(SDL_Renderer* device)
     {
         this.device = device;
         Texture.Released += Free;
+        if (SDL_GetRendererName(device) is "opengl" or "opengles2")
+        {
+            attachToFramebuffer = (delegate* unmanaged<uint, uint, uint, uint, int, void>)SDL_GL_GetProcAddress("glFramebufferTexture2D");
+        }
     }
 
     public void Draw(DrawList frame, Vector2 stageCorner)
@@ -198,7 +208,7 @@ sealed unsafe class Renderer : IDisposable
         {
             SDL_RenderTexture(device, kept, null, null);
             SDL_RenderTexture(device, keptFront, null, null);
-            SDL_SetRenderTarget(device, null);
+            StopDrawingInto();
         }
     }
 
@@ -223,7 +233,7 @@ sealed unsafe class Renderer : IDisposable
                 Clear();
             }
             Draw(frame, from, to);
-            SDL_SetRenderTarget(device, null);
+            StopDrawingInto();
         }
     }
 
@@ -241,9 +251,21 @@ sealed unsafe class Renderer : IDisposable
         {
             ClearToNothing();
             Draw(drawing, 0, drawing.Vertices.Length);
-            SDL_SetRenderTarget(device, null);
+            StopDrawingInto();
         }
         picture.Uploaded((nint)target);
+    }
+
+    /// <summary>Takes the picture off its framebuffer, and draws to the window again. SDL attaches it anew whenever it is drawn into.</summary>
+    void StopDrawingInto()
+    {
+        if (attachToFramebuffer is not null)
+        {
+            const uint Framebuffer = 0x8D40, ColourAttachment = 0x8CE0, Texture2D = 0x0DE1;
+            SDL_FlushRenderer(device);
+            attachToFramebuffer(Framebuffer, ColourAttachment, Texture2D, 0, 0);
+        }
+        SDL_SetRenderTarget(device, null);
     }
 
     /// <summary>Draws the frame's vertices from one index up to another.</summary>

@@ -5,7 +5,7 @@ namespace Gunroom.Engine;
 /// <summary>Premultiplied RGBA pixels. Those not drawn for a while make room for others; their owners then make them anew.</summary>
 public sealed class Texture
 {
-    const long BudgetBytes = 40 << 20;
+    const long BudgetBytes = 32 << 20;
     const int FramesKeptAtLeast = 30;
 
     static readonly List<Texture> Live = [];
