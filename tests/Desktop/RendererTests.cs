@@ -1,0 +1,28 @@
+using Gunroom.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gunroom.Tests;
+
+/// <summary>The real renderer, in a window that shows nothing.</summary>
+public sealed class RendererTests
+{
+    [Fact]
+    public void PicturesPaintedAtManySizesGiveTheirMemoryBackOnceReleased()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        using var window = GameWindow.Open(waitsForDisplay: false, out var problem);
+        Assert.True(window is not null, problem);
+        var layer = new Texture(Texture.NewBitmap(8, 8));
+        var settled = 0L;
+        for (var i = 0; i < 40; i++)
+        {
+            // 4 MB each, and each of its own size.
+            var painted = Texture.Layered(1000 + 8 * i, 1000, [(layer, new(0, 0, 8, 8))]);
+            window.Present(DrawList.OfOneQuad(painted));
+            painted.Release();
+            settled = i == 9 ? Environment.WorkingSet : settled;
+        }
+        Assert.InRange(Environment.WorkingSet - settled, long.MinValue, 40L << 20);
+    }
+}
