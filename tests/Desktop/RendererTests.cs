@@ -11,6 +11,21 @@ public sealed class RendererTests
     public void PicturesPaintedAtManySizesGiveTheirMemoryBackOnceReleased()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // A window sets the stage's density, which the tests that follow draw at.
+        var (density, densityIn, shown) = (Stage.Density, Stage.DensityIn, Stage.Shown);
+        try
+        {
+            Paint();
+        }
+        finally
+        {
+            (Stage.Density, Stage.DensityIn, Stage.Shown) = (density, densityIn, shown);
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+    }
+
+    static void Paint()
+    {
         using var window = GameWindow.Open(waitsForDisplay: false, out var problem);
         Assert.True(window is not null, problem);
         var layer = new Texture(Texture.NewBitmap(8, 8));
