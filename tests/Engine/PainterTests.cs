@@ -156,6 +156,26 @@ public class PainterTests : EngineTest
         Assert.Equal(SKColors.Lime, PixelAt(270, 555));
     }
 
+    [Fact]
+    public void APictureMadeAheadOutlivesAFullBudgetUntilItIsDrawnButNotForEver()
+    {
+        // Each is 16 MiB, and two fill the budget.
+        static Texture Large() => new(Texture.NewBitmap(2048, 2048));
+        var ahead = Large();
+        var shown = Large();
+        DrawList.OfOneQuad(shown);
+        Enumerable.Range(0, 60).ToList().ForEach(_ => Frame());
+
+        var next = Large();
+        Assert.True(shown.IsReleased);
+        Assert.False(ahead.IsReleased);
+
+        Enumerable.Range(0, 300).ToList().ForEach(_ => Frame());
+        Large().Release();
+        Assert.True(ahead.IsReleased);
+        next.Release();
+    }
+
     sealed class Shows(Texture texture) : Visual
     {
         protected override void Draw(Pen pen) => pen.Quad(texture, Rect.Around(Vector2.Zero, new(2)), Rect.Unit, Colour);

@@ -8,12 +8,16 @@ public sealed class Texture
     const long BudgetBytes = 32 << 20;
     const int FramesKeptAtLeast = 30;
 
+    /// <summary>One that was made ahead, and hasn't been drawn yet, is kept for longer: it is about to be wanted.</summary>
+    const int FramesKeptUndrawn = 300;
+
     static readonly List<Texture> Live = [];
 
     /// <summary>How many of them still hold their own pixels.</summary>
     static int holdingPixels;
     static long frame;
     long lastDrawn;
+    bool drawn;
     Texture[] kept = [];
 
     /// <summary>Takes over the bitmap. Call it on the game's thread.</summary>
@@ -109,8 +113,8 @@ public sealed class Texture
 
     internal void MarkDrawn()
     {
-        lastDrawn = frame;
-        Array.ForEach(kept, texture => texture.lastDrawn = frame);
+        (lastDrawn, drawn) = (frame, true);
+        Array.ForEach(kept, texture => (texture.lastDrawn, texture.drawn) = (frame, true));
     }
 
     internal static void BeginFrame()
@@ -124,7 +128,7 @@ public sealed class Texture
     static void ReleaseStalest()
     {
         var excess = Live.Sum(texture => texture.Bytes) - BudgetBytes;
-        while (excess > 0 && Live.MinBy(texture => texture.lastDrawn) is { } stalest && frame - stalest.lastDrawn > FramesKeptAtLeast)
+        while (excess > 0 && Live.Where(texture => frame - texture.lastDrawn > (texture.drawn ? FramesKeptAtLeast : FramesKeptUndrawn)).MinBy(texture => texture.lastDrawn) is { } stalest)
         {
             excess -= stalest.Bytes;
             stalest.Release();

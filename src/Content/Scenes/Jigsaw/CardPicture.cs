@@ -12,13 +12,15 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
     /// </summary>
     public const float Far = 192, Near = 304;
 
-    /// <summary>The picture's box in the frame's points.</summary>
-    static readonly Rect Window = new(10, 10, 280, 280);
+    static readonly Rect Window = JigsawArt.Window;
+
+    /// <summary>Pixels per point, in logical pixels, of the stand-in.</summary>
+    public static readonly float WaitingDensity = Far / Window.Width;
 
     /// <summary>The size on the stage from which the larger is used.</summary>
     const float NearFrom = 150;
 
-    const float FadeSeconds = 0.25f, StandInShare = 0.5f;
+    const float FadeSeconds = 0.25f;
 
     /// <summary>Rasters come in steps of a quarter of an octave; one this many times larger or smaller than wanted is another's stand-in.</summary>
     const float MostMisfit = 1.6f;
@@ -57,12 +59,12 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
                 pen.Quad(laid, box, Rect.Unit, Colour);
             }
         }
-        if (veil > 0)
+        // The stand-in fades out over the picture. It is shown for a moment, so one size serves all the cards.
+        if (veil > 0 && pen.RasterOf(JigsawArt.Waiting[border], WaitingDensity * pen.Density / pen.PixelsPerUnit) is { } waiting)
         {
-            var piece = JigsawArt.Piece;
-            pen.Quad(null, Rect.Around(Vector2.Zero, new(side)), Rect.Unit, Theme.Edge.Faded(veil), Theme.Gunmetal.Faded(veil));
-            pen.Picture(piece, piece.Frame.Centre, new(StandInShare * side / piece.Frame.Width), Theme.DarkBrass.Faded(veil));
-            pen.Picture(border, border.Frame.Centre, new(point), Colour);
+            var (min, max) = ((waiting.Bounds.Min - border.Frame.Centre) * point, (waiting.Bounds.Max - border.Frame.Centre) * point);
+            // Points count with y down.
+            pen.Quad(waiting.Texture, Rect.Between(new(min.X, -max.Y), new(max.X, -min.Y)), waiting.Area, Colour.Faded(veil));
         }
         veil -= Clock.Step / FadeSeconds;
     }
@@ -77,7 +79,7 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
     void Lay(Pen pen, Picture border, float painted)
     {
         var (wanted, perPixel) = (painted / Window.Width, 1 / pen.PixelsPerUnit);
-        var inside = pen.RasterOf(picture, painted / picture.Frame.Width * perPixel);
+        var inside = Environment.GetEnvironmentVariable("GR_HIDE") == "inside" ? null : pen.RasterOf(picture, painted / picture.Frame.Width * perPixel);
         var edge = pen.RasterOf(border, wanted * perPixel);
         if (inside is null || edge is null)
         {
@@ -91,9 +93,11 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
             laidFor = laidFor with { Frame = border, Pixels = painted, Makeshift = makeshift };
             return;
         }
-        var perPoint = texture.Width / Window.Width;
+        // A stand-in that is far larger than wanted, such as the splash's own picture, is laid at the size wanted.
+        var shrink = makeshift ? MathF.Min(1, painted / texture.Width) : 1;
+        var (inner, perPoint) = (Vector2.Round(new Vector2(texture.Width, texture.Height) * shrink), texture.Width * shrink / Window.Width);
         var (width, height) = ((int)MathF.Round(border.Frame.Width * perPoint), (int)MathF.Round(border.Frame.Height * perPoint));
-        var window = new Rect(MathF.Round(Window.X * perPoint), MathF.Round(Window.Y * perPoint), texture.Width, texture.Height);
+        var window = new Rect(MathF.Round(Window.X * perPoint), MathF.Round(Window.Y * perPoint), inner.X, inner.Y);
         var scale = new Vector2(width / border.Frame.Width, height / border.Frame.Height);
         var edgeBox = Rect.Between(edge.Bounds.Min * scale, edge.Bounds.Max * scale);
         laid?.Release();
