@@ -12,15 +12,13 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
     /// </summary>
     public const float Far = 192, Near = 304;
 
-    static readonly Rect Window = JigsawArt.Window;
-
-    /// <summary>Pixels per point, in logical pixels, of the stand-in.</summary>
-    public static readonly float WaitingDensity = Far / Window.Width;
+    /// <summary>The picture's box in the frame's points.</summary>
+    static readonly Rect Window = new(10, 10, 280, 280);
 
     /// <summary>The size on the stage from which the larger is used.</summary>
     const float NearFrom = 150;
 
-    const float FadeSeconds = 0.25f;
+    const float FadeSeconds = 0.25f, StandInShare = 0.5f;
 
     /// <summary>Rasters come in steps of a quarter of an octave; one this many times larger or smaller than wanted is another's stand-in.</summary>
     const float MostMisfit = 1.6f;
@@ -59,12 +57,12 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
                 pen.Quad(laid, box, Rect.Unit, Colour);
             }
         }
-        // The stand-in fades out over the picture. It is shown for a moment, so one size serves all the cards.
-        if (veil > 0 && pen.RasterOf(JigsawArt.Waiting[border], WaitingDensity * pen.Density / pen.PixelsPerUnit) is { } waiting)
+        if (veil > 0)
         {
-            var (min, max) = ((waiting.Bounds.Min - border.Frame.Centre) * point, (waiting.Bounds.Max - border.Frame.Centre) * point);
-            // Points count with y down.
-            pen.Quad(waiting.Texture, Rect.Between(new(min.X, -max.Y), new(max.X, -min.Y)), waiting.Area, Colour.Faded(veil));
+            var piece = JigsawArt.Piece;
+            pen.Quad(null, Rect.Around(Vector2.Zero, new(side)), Rect.Unit, Theme.Edge.Faded(veil), Theme.Gunmetal.Faded(veil));
+            pen.Picture(piece, piece.Frame.Centre, new(StandInShare * side / piece.Frame.Width), Theme.DarkBrass.Faded(veil));
+            pen.Picture(border, border.Frame.Centre, new(point), Colour);
         }
         veil -= Clock.Step / FadeSeconds;
     }
@@ -79,7 +77,7 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
     void Lay(Pen pen, Picture border, float painted)
     {
         var (wanted, perPixel) = (painted / Window.Width, 1 / pen.PixelsPerUnit);
-        var inside = Environment.GetEnvironmentVariable("GR_HIDE") == "inside" ? null : pen.RasterOf(picture, painted / picture.Frame.Width * perPixel);
+        var inside = pen.RasterOf(picture, painted / picture.Frame.Width * perPixel);
         var edge = pen.RasterOf(border, wanted * perPixel);
         if (inside is null || edge is null)
         {

@@ -19,13 +19,12 @@ public static class JigsawScene
         return
         [
             (JigsawPictures.All[SplashPicture], PieceSheet.SourceDensity),
-            .. JigsawArt.Frames.Select(picture => (picture, density)),
-            .. JigsawArt.Waiting.Values.Select(picture => (picture, density * CardPicture.WaitingDensity)),
+            .. JigsawArt.Cards.Select(picture => (picture, density)),
             .. PictureWheel.FrontToBack(JigsawPictures.All).Select(card => (card.Picture, density * card.Side / card.Picture.Frame.Width)),
         ];
     }
 
-    static void ReleasePictures() => Array.ForEach([.. JigsawPictures.All, .. JigsawArt.Cards, JigsawArt.Piece, .. JigsawArt.Tables], picture => picture.Release());
+    static void ReleasePictures() => Array.ForEach([.. JigsawPictures.All, .. JigsawArt.Cards, .. JigsawArt.Tables], picture => picture.Release());
 
     static void Build(SceneObject scene)
     {
