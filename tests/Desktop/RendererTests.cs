@@ -33,7 +33,7 @@ public sealed class RendererTests
         for (var i = 0; i < 40; i++)
         {
             // 4 MB each, and each of its own size.
-            var painted = Texture.Layered(1000 + 8 * i, 1000, [(layer, new(0, 0, 8, 8))]);
+            var painted = Texture.Layered(1000 + 8 * i, 1000, [new(layer, new(0, 0, 8, 8))]);
             window.Present(DrawList.OfOneQuad(painted));
             painted.Release();
             settled = i == 9 ? Environment.WorkingSet : settled;

@@ -147,13 +147,26 @@ public class PainterTests : EngineTest
         }
         var over = Texture.NewBitmap(2, 2);
         over.Erase(SKColors.Lime);
-        var laid = Texture.Layered(100, 100, [(new(under), new(0, 0, 100, 100)), (new(over), new(0, 0, 20, 20))]);
+        var lower = new Texture(under);
+        var laid = Texture.Layered(100, 100,
+        [
+            new(lower, new(0, 0, 100, 100)),
+            new(new(over), new(0, 0, 20, 20)),
+            new(lower, new(60, 0, 40, 40), new(0, 0.5f, 1, 0.5f), Colour.White, Colour.White),
+            new(null, new(60, 60, 40, 40), Rect.Unit, new(1, 1, 0, 1), new(1, 0, 1, 1)),
+        ]);
         World.Root.AddChild("card").Add(new Shows(laid));
 
         // The card covers a square of two units in the middle of the stage, whose top left tenth is the upper layer.
         var (top, bottom) = (PixelAt(360, 560), PixelAt(360, 720));
         Assert.Equal((SKColors.Red, SKColors.Blue), (top, bottom));
         Assert.Equal(SKColors.Lime, PixelAt(270, 555));
+
+        // At the top right, the lower half of the bottom layer; at the bottom right, plain colour from yellow to magenta.
+        Assert.Equal(SKColors.Blue, PixelAt(420, 575));
+        var (yellowish, magentaish) = (PixelAt(420, 675), PixelAt(420, 760));
+        Assert.True(yellowish is { Red: > 200, Green: > 180, Blue: < 80 }, $"{yellowish}");
+        Assert.True(magentaish is { Red: > 200, Green: < 80, Blue: > 180 }, $"{magentaish}");
     }
 
     [Fact]

@@ -47,15 +47,15 @@ public sealed class DrawList
         return list;
     }
 
-    /// <summary>Textures laid over one another, the first at the bottom, each in a box of pixels that counts from the top left.</summary>
-    internal static DrawList OfLayers(Vector2 size, ReadOnlySpan<(Texture Texture, Rect Area)> layers)
+    /// <summary>Layers laid over one another, the first at the bottom.</summary>
+    internal static DrawList OfLayers(Vector2 size, Layer[] layers)
     {
         var list = new DrawList { Density = 1, Size = size, IsComplete = true };
         // A quad's points count with y up.
         var pen = new Pen { List = list, Transform = Matrix4x4.CreateScale(1, -1, 1), Clip = Rect.Between(Vector2.Zero, size), Opacity = 1 };
-        foreach (var (texture, area) in layers)
+        foreach (var (texture, area, uv, top, bottom) in layers)
         {
-            pen.Quad(texture, Rect.Between(new(area.X, -area.Max.Y), new(area.Max.X, -area.Y)), Rect.Unit, Colour.White);
+            pen.Quad(texture, Rect.Between(new(area.X, -area.Max.Y), new(area.Max.X, -area.Y)), uv, top, bottom);
         }
         return list;
     }

@@ -40,6 +40,9 @@ public sealed class Pen
     /// <summary>Real pixels per logical pixel.</summary>
     public float Density => List.Density;
 
+    /// <summary>True for a still picture, which waits for every picture rather than keeping time.</summary>
+    public bool IsPatient => List.Patient;
+
     /// <summary>How large a local unit comes out.</summary>
     public float PixelsPerUnit
     {

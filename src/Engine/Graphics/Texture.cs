@@ -45,17 +45,25 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Pixels that the renderer paints once by laying textures over one another, each in a box of pixels from the top
-    /// left: several pictures that always move together, drawn in one go.
+    /// Pixels that the renderer paints once by laying textures over one another, the first at the bottom: several
+    /// pictures that always move together, drawn in one go.
     /// </summary>
-    public static Texture Layered(int width, int height, ReadOnlySpan<(Texture Texture, Rect Area)> layers) =>
+    public static Texture Layered(int width, int height, Layer[] layers) =>
         new(DrawList.OfLayers(new(Math.Max(1, width), Math.Max(1, height)), layers));
 
     /// <summary>As <see cref="Layered"/>, and the layers are kept for as long as this is drawn, to be laid again.</summary>
-    public static Texture LayeredKeepingLayers(int width, int height, ReadOnlySpan<(Texture Texture, Rect Area)> layers)
+    public static Texture LayeredKeepingLayers(int width, int height, Layer[] layers)
     {
         var laid = Layered(width, height, layers);
-        laid.kept = [.. layers.ToArray().Select(layer => layer.Texture).Distinct()];
+        var kept = new HashSet<Texture>();
+        foreach (var layer in layers)
+        {
+            if (layer.Texture is { } texture)
+            {
+                kept.Add(texture);
+            }
+        }
+        laid.kept = [.. kept];
         return laid;
     }
 

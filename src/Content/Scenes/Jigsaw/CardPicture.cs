@@ -20,6 +20,18 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
 
     const float FadeSeconds = 0.25f, StandInShare = 0.5f;
 
+    /// <summary>
+    /// Laying a card costs a moment on the device, and a wheel of pictures that all come at once would stall a frame. A
+    /// still picture, which waits for every picture, lays them all.
+    /// </summary>
+    const int LaidAtMostInAStep = 3;
+
+    /// <summary>What a card shows until its picture comes: a piece on metal under its frame, one texture for each frame and size.</summary>
+    static readonly List<StandIn> StandIns = [];
+
+    static long layingStep;
+    static int laidInStep;
+
     /// <summary>Rasters come in steps of a quarter of an octave; one this many times larger or smaller than wanted is another's stand-in.</summary>
     const float MostMisfit = 1.6f;
 
@@ -29,7 +41,13 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
     Texture? laid;
 
     /// <summary>What <see cref="laid"/> shows and was laid from, and whether those were stand-ins that are to be replaced.</summary>
-    (Picture Frame, float Pixels, CardSheet.Layers? Layers, bool Makeshift) laidFor;
+    LaidFor? laidFor;
+
+    // Classes rather than tuples: the wheel first shows while its pictures come in, and each new instance of a generic
+    // over a struct is compiled on the spot, which stalls a frame.
+    sealed record LaidFor(Picture Frame, float Pixels, CardSheet.Layers Layers, bool Makeshift);
+
+    sealed record StandIn(Picture Frame, float Pixels, Texture Texture);
 
     protected override void Draw(Pen pen)
     {
@@ -41,14 +59,14 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         var side = Window.Width * point;
         var painted = (pen.PixelsPerUnit * side < NearFrom * pen.Density ? Far : Near) * pen.Density;
         var box = Rect.Around(Vector2.Zero, border.Frame.Size * point);
-        var laidTogether = CardSheet.Find(this, painted, laidFor is { Makeshift: false } && laidFor.Frame == border && laidFor.Pixels == painted ? laidFor.Layers : null);
-        if (laidTogether is var (sheet, area))
+        var fits = laidFor is { Makeshift: false } && laidFor.Frame == border && laidFor.Pixels == painted;
+        if (CardSheet.Find(this, painted, fits ? laidFor!.Layers : null) is { } slot)
         {
-            pen.Quad(sheet, box, area, Colour);
+            pen.Quad(slot.Sheet, box, slot.Box, Colour);
         }
         else
         {
-            if (laid is not { IsReleased: false } || laidFor.Frame != border || laidFor.Pixels != painted || laidFor.Makeshift)
+            if (laid is not { IsReleased: false } || !fits)
             {
                 Lay(pen, border, painted);
             }
@@ -56,15 +74,52 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
             {
                 pen.Quad(laid, box, Rect.Unit, Colour);
             }
+            else
+            {
+                veil = 1;
+            }
         }
-        if (veil > 0)
+        if (veil > 0 && StandInAt(pen, border, painted) is { } standIn)
         {
-            var piece = JigsawArt.Piece;
-            pen.Quad(null, Rect.Around(Vector2.Zero, new(side)), Rect.Unit, Theme.Edge.Faded(veil), Theme.Gunmetal.Faded(veil));
-            pen.Picture(piece, piece.Frame.Centre, new(StandInShare * side / piece.Frame.Width), Theme.DarkBrass.Faded(veil));
-            pen.Picture(border, border.Frame.Centre, new(point), Colour);
+            pen.Quad(standIn, box, Rect.Unit, Colour.Faded(veil));
         }
         veil -= Clock.Step / FadeSeconds;
+    }
+
+    static bool MayLay()
+    {
+        (laidInStep, layingStep) = (layingStep == Clock.StepCount ? laidInStep + 1 : 1, Clock.StepCount);
+        return laidInStep <= LaidAtMostInAStep;
+    }
+
+    /// <summary>The stand-in at the size of a picture painted at so many pixels; none until its parts are painted.</summary>
+    static Texture? StandInAt(Pen pen, Picture border, float painted)
+    {
+        foreach (var known in StandIns)
+        {
+            if (known.Frame == border && known.Pixels == painted && !known.Texture.IsReleased)
+            {
+                return known.Texture;
+            }
+        }
+        StandIns.RemoveAll(known => known.Texture.IsReleased);
+        var (piece, perPoint, perPixel) = (JigsawArt.Piece, painted / Window.Width, 1 / pen.PixelsPerUnit);
+        var piecePerPoint = StandInShare * painted / piece.Frame.Width;
+        if (pen.RasterOf(border, perPoint * perPixel) is not { } edge || pen.RasterOf(piece, piecePerPoint * perPixel) is not { } sign)
+        {
+            return null;
+        }
+        var (width, height) = (MathF.Round(border.Frame.Width * perPoint), MathF.Round(border.Frame.Height * perPoint));
+        var (scale, middle) = (new Vector2(width / border.Frame.Width, height / border.Frame.Height), new Vector2(width, height) / 2);
+        var signBox = Rect.Between(middle + (sign.Bounds.Min - piece.Frame.Centre) * piecePerPoint, middle + (sign.Bounds.Max - piece.Frame.Centre) * piecePerPoint);
+        var texture = Texture.Layered((int)width, (int)height,
+        [
+            new(null, Rect.Around(middle, new(painted)), Rect.Unit, Theme.Edge, Theme.Gunmetal),
+            new(sign.Texture, signBox, sign.Area, Theme.DarkBrass, Theme.DarkBrass),
+            new(edge.Texture, Rect.Between(edge.Bounds.Min * scale, edge.Bounds.Max * scale), edge.Area, Colour.White, Colour.White),
+        ]);
+        StandIns.Add(new(border, painted, texture));
+        return texture;
     }
 
     protected override void OnDestroyed()
@@ -86,9 +141,13 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         }
         var texture = inside.Texture;
         var makeshift = Misfits(inside, painted / picture.Frame.Width) || Misfits(edge, wanted);
-        if (laid is { IsReleased: false } && (laidFor.Layers?.Inside, laidFor.Layers?.Edge) == (texture, edge.Texture))
+        if (laid is { IsReleased: false } && laidFor?.Layers.Inside == texture && laidFor.Layers.Edge == edge.Texture)
         {
             laidFor = laidFor with { Frame = border, Pixels = painted, Makeshift = makeshift };
+            return;
+        }
+        if (!pen.IsPatient && !MayLay())
+        {
             return;
         }
         // A stand-in that is far larger than wanted, such as the splash's own picture, is laid at the size wanted.
@@ -99,8 +158,8 @@ sealed class CardPicture(Picture picture, Sprite frame) : Visual
         var scale = new Vector2(width / border.Frame.Width, height / border.Frame.Height);
         var edgeBox = Rect.Between(edge.Bounds.Min * scale, edge.Bounds.Max * scale);
         laid?.Release();
-        laid = Texture.Layered(width, height, [(texture, window), (edge.Texture, edgeBox)]);
-        laidFor = (border, painted, new(texture, window, edge.Texture, edgeBox, width, height), makeshift);
+        laid = Texture.Layered(width, height, [new(texture, window), new(edge.Texture, edgeBox)]);
+        laidFor = new(border, painted, new(texture, window, edge.Texture, edgeBox, width, height), makeshift);
     }
 
     static bool Misfits(Raster raster, float density) => Math.Max(raster.Density / density, density / raster.Density) > MostMisfit;

@@ -6,49 +6,71 @@ namespace Gunroom.Content;
 /// </summary>
 sealed class CardSheet
 {
-    /// <summary>Steps for which what the cards want must stay the same before it is laid: cards are painted one by one.</summary>
-    const int StepsToSettle = 120;
+    /// <summary>
+    /// Cards are painted one by one, and each that comes is drawn on its own until the sheet is laid again: at most this
+    /// often while they come, since laying costs a good part of a frame.
+    /// </summary>
+    const int StepsBetweenLayings = 30;
 
     const int Gap = 2;
 
-    static readonly Dictionary<float, CardSheet> BySize = [];
+    // The wheel first shows while its pictures come in, so its bookkeeping keeps to collections of classes, whose code
+    // is compiled ahead: each new instance of a generic over a struct is compiled on the spot, and stalls a frame.
+    static readonly List<CardSheet> Sheets = [];
 
+    /// <summary>When a sheet was last laid: one in a step, since laying one costs a good part of a frame.</summary>
+    static long laidAt = -1;
+
+    readonly float pixels;
     readonly Dictionary<CardPicture, Layers> wanted = [];
-    Dictionary<CardPicture, (Layers Layers, Rect Box)> laid = [];
+    Dictionary<CardPicture, Slot> laid = [];
     Texture? texture;
     Texture[] laidFrom = [];
-    long changedAt;
+    long changedAt, laidAgainAt = -StepsBetweenLayings;
+
+    CardSheet(float pixels) => this.pixels = pixels;
 
     /// <summary>A card's picture in its window and the frame over it, in a texture of this size.</summary>
-    public readonly record struct Layers(Texture Inside, Rect Window, Texture Edge, Rect EdgeBox, int Width, int Height);
+    public sealed record Layers(Texture Inside, Rect Window, Texture Edge, Rect EdgeBox, int Width, int Height);
+
+    /// <summary>The texture that holds a card, and the card's box there, as shares from the top left.</summary>
+    public sealed record Slot(Texture Sheet, Rect Box, Layers Layers);
 
     /// <summary>
-    /// The texture that holds the card as it wants to be shown at so many pixels, and its box there from the top left;
-    /// none until it is laid there, or while it has nothing to show.
+    /// Where the card is laid as it wants to be shown at so many pixels; none until it is laid there, or while it has
+    /// nothing to show.
     /// </summary>
-    public static (Texture Sheet, Rect Box)? Find(CardPicture card, float pixels, Layers? layers)
+    public static Slot? Find(CardPicture card, float pixels, Layers? layers)
     {
-        foreach (var (size, other) in BySize)
+        CardSheet? sheet = null;
+        foreach (var other in Sheets)
         {
-            if (size != pixels || layers is null)
+            if (other.pixels != pixels || layers is null)
             {
                 other.Drop(card);
             }
+            else
+            {
+                sheet = other;
+            }
         }
-        if (layers is not { } wants)
+        if (layers is null)
         {
             return null;
         }
-        var sheet = BySize.TryGetValue(pixels, out var found) ? found : BySize[pixels] = new();
-        if (!sheet.wanted.TryGetValue(card, out var known) || known != wants)
+        if (sheet is null)
         {
-            (sheet.wanted[card], sheet.changedAt) = (wants, Clock.StepCount);
+            Sheets.Add(sheet = new(pixels));
         }
-        if (sheet.texture is { IsReleased: false } && sheet.laid.TryGetValue(card, out var slot) && slot.Layers == wants)
+        if (!sheet.wanted.TryGetValue(card, out var known) || known != layers)
         {
-            return (sheet.texture, slot.Box);
+            (sheet.wanted[card], sheet.changedAt) = (layers, Clock.StepCount);
         }
-        if (Clock.StepCount - sheet.changedAt >= StepsToSettle)
+        if (sheet.texture is { IsReleased: false } && sheet.laid.TryGetValue(card, out var slot) && slot.Layers == layers)
+        {
+            return slot;
+        }
+        if (sheet.changedAt >= sheet.laidAgainAt && Clock.StepCount - sheet.laidAgainAt >= StepsBetweenLayings && laidAt != Clock.StepCount)
         {
             sheet.Lay();
         }
@@ -57,7 +79,7 @@ sealed class CardSheet
 
     public static void Forget(CardPicture card)
     {
-        foreach (var sheet in BySize.Values)
+        foreach (var sheet in Sheets)
         {
             sheet.Drop(card);
         }
@@ -71,41 +93,61 @@ sealed class CardSheet
         {
             // Nothing is left to be laid again, so what it was laid from goes with it. The frame that is about to be
             // shown may still hold them.
-            foreach (var layer in laidFrom.Append(last))
+            foreach (var layer in laidFrom)
             {
                 Host.Post(layer.Release);
             }
+            Host.Post(last.Release);
             (texture, laidFrom) = (null, []);
         }
     }
 
     void Lay()
     {
-        changedAt = Clock.StepCount;
-        var cards = wanted.Where(card => card.Value is { Inside.IsReleased: false, Edge.IsReleased: false }).ToArray();
-        if (cards.Length == 0)
+        laidAgainAt = Clock.StepCount;
+        var cards = new List<KeyValuePair<CardPicture, Layers>>();
+        var cell = Vector2.Zero;
+        foreach (var card in wanted)
+        {
+            if (card.Value is { Inside.IsReleased: false, Edge.IsReleased: false })
+            {
+                cards.Add(card);
+                cell = Vector2.Max(cell, new(card.Value.Width, card.Value.Height));
+            }
+        }
+        if (cards.Count == 0)
         {
             return;
         }
         // Clear pixels between the cards keep filtering at one card's edge from reading its neighbour's.
-        var (cell, columns) = (new Vector2(cards.Max(card => card.Value.Width), cards.Max(card => card.Value.Height)) + new Vector2(2 * Gap), (int)MathF.Ceiling(MathF.Sqrt(cards.Length)));
-        var size = cell * new Vector2(columns, MathF.Ceiling(cards.Length / (float)columns));
-        var layers = new List<(Texture, Rect)>();
-        var boxes = new Dictionary<CardPicture, (Layers, Rect)>();
-        for (var i = 0; i < cards.Length; i++)
+        var columns = (int)MathF.Ceiling(MathF.Sqrt(cards.Count));
+        cell += new Vector2(2 * Gap);
+        var size = cell * new Vector2(columns, MathF.Ceiling(cards.Count / (float)columns));
+        var layers = new Layer[2 * cards.Count];
+        var sources = new HashSet<Texture>();
+        for (var i = 0; i < cards.Count; i++)
         {
-            var (card, wants) = cards[i];
-            var corner = cell * new Vector2(i % columns, i / columns) + new Vector2(Gap);
-            layers.Add((wants.Inside, wants.Window with { X = wants.Window.X + corner.X, Y = wants.Window.Y + corner.Y }));
-            layers.Add((wants.Edge, wants.EdgeBox with { X = wants.EdgeBox.X + corner.X, Y = wants.EdgeBox.Y + corner.Y }));
-            boxes[card] = (wants, new(corner.X / size.X, corner.Y / size.Y, wants.Width / size.X, wants.Height / size.Y));
+            var (corner, wants) = (CornerOf(i, cell, columns), cards[i].Value);
+            layers[2 * i] = new(wants.Inside, wants.Window with { X = wants.Window.X + corner.X, Y = wants.Window.Y + corner.Y });
+            layers[2 * i + 1] = new(wants.Edge, wants.EdgeBox with { X = wants.EdgeBox.X + corner.X, Y = wants.EdgeBox.Y + corner.Y });
+            sources.Add(wants.Inside);
+            sources.Add(wants.Edge);
         }
         // The frame that is about to be shown may still hold the last sheet.
         if (texture is { } last)
         {
             Host.Post(last.Release);
         }
-        texture = Texture.LayeredKeepingLayers((int)size.X, (int)size.Y, [.. layers]);
-        (laid, laidFrom) = (boxes, [.. layers.Select(layer => layer.Item1).Distinct()]);
+        texture = Texture.LayeredKeepingLayers((int)size.X, (int)size.Y, layers);
+        var boxes = new Dictionary<CardPicture, Slot>();
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var (corner, (card, wants)) = (CornerOf(i, cell, columns), cards[i]);
+            boxes[card] = new(texture, new(corner.X / size.X, corner.Y / size.Y, wants.Width / size.X, wants.Height / size.Y), wants);
+        }
+        laidAt = Clock.StepCount;
+        (laid, laidFrom) = (boxes, [.. sources]);
     }
+
+    static Vector2 CornerOf(int index, Vector2 cell, int columns) => cell * new Vector2(index % columns, index / columns) + new Vector2(Gap);
 }

@@ -30,6 +30,37 @@ public class WheelTests : JigsawTest
     }
 
     [Fact]
+    public void FramesThatKeepTimeComeToShowEveryCardAsAStillPictureDoes()
+    {
+        // Such frames lay only a few cards each, and stand-ins fill in for the others until their pictures are laid. A
+        // still picture waits for every picture, and lays every card.
+        Play(Enter);
+        using var still = Snapshot.Of(Painted(patient: true));
+        for (var steps = 0; steps < 60 || !Painted(patient: false).IsComplete; steps++)
+        {
+            Assert.True(steps < 20000, "the cards' pictures never came");
+            Player.Step();
+        }
+        for (var step = 0; step < 30; step++)
+        {
+            Painted(patient: false);
+            Player.Step();
+        }
+        using var live = Snapshot.Of(Painted(patient: false));
+        var differing = Enumerable.Range(0, live.Width * live.Height).Count(i => Differs(live.GetPixel(i % live.Width, i / live.Width), still.GetPixel(i % live.Width, i / live.Width)));
+        Assert.True(differing < live.Width * live.Height / 50, $"{differing} pixels differ");
+    }
+
+    static DrawList Painted(bool patient)
+    {
+        var frame = new DrawList { Patient = patient };
+        Painter.Paint(frame);
+        return frame;
+    }
+
+    static bool Differs(SKColor one, SKColor other) => Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 24;
+
+    [Fact]
     public void SwipesTurnTheWheelByOneCardAndWrap()
     {
         Play(Enter);

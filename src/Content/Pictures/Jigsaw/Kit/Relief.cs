@@ -23,9 +23,18 @@ sealed class Relief
         {
             var (x, y) = Math.DivRem(i, Knots);
             var point = PointOf(x, y);
-            heights[x, y] = x is 0 or Knots - 1 || y is 0 or Knots - 1 ? -9
-                : 0.5f + rise * (point.Y / Easel.Side - 0.5f) + waves.Sum(wave => wave.Height * MathF.Sin(Vector2.Dot(wave.Way, point) + wave.Phase));
+            heights[x, y] = x is 0 or Knots - 1 || y is 0 or Knots - 1 ? -9 : 0.5f + rise * (point.Y / Easel.Side - 0.5f) + Sum(waves, point);
         }
+    }
+
+    static float Sum((Vector2 Way, float Phase, float Height)[] waves, Vector2 point)
+    {
+        var sum = 0f;
+        foreach (var wave in waves)
+        {
+            sum += wave.Height * MathF.Sin(Vector2.Dot(wave.Way, point) + wave.Phase);
+        }
+        return sum;
     }
 
     public float HeightAt(Vector2 point) => heights[(int)((point.X + Overhang) / Step), (int)((point.Y + Overhang) / Step)];
