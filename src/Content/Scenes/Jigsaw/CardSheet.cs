@@ -12,6 +12,9 @@ sealed class CardSheet
     /// </summary>
     const int StepsBetweenLayings = 30;
 
+    /// <summary>A card that changes size as the wheel turns is laid again only once the cards have stayed the same this long.</summary>
+    const int StepsToSettle = 120;
+
     const int Gap = 2;
 
     // The wheel first shows while its pictures come in, so its bookkeeping keeps to collections of classes, whose code
@@ -21,12 +24,15 @@ sealed class CardSheet
     /// <summary>When a sheet was last laid: one in a step, since laying one costs a good part of a frame.</summary>
     static long laidAt = -1;
 
+    /// <summary>Cards that have shown a picture before.</summary>
+    static readonly HashSet<CardPicture> Seen = [];
+
     readonly float pixels;
     readonly Dictionary<CardPicture, Layers> wanted = [];
     Dictionary<CardPicture, Slot> laid = [];
     Texture? texture;
     Texture[] laidFrom = [];
-    long changedAt, laidAgainAt = -StepsBetweenLayings;
+    long changedAt, cameAt, laidAgainAt = -StepsBetweenLayings;
 
     CardSheet(float pixels) => this.pixels = pixels;
 
@@ -64,13 +70,23 @@ sealed class CardSheet
         }
         if (!sheet.wanted.TryGetValue(card, out var known) || known != layers)
         {
-            (sheet.wanted[card], sheet.changedAt) = (layers, Clock.StepCount);
+            sheet.wanted[card] = layers;
+            if (Seen.Add(card))
+            {
+                sheet.cameAt = Clock.StepCount;
+            }
+            else
+            {
+                sheet.changedAt = Clock.StepCount;
+            }
         }
         if (sheet.texture is { IsReleased: false } && sheet.laid.TryGetValue(card, out var slot) && slot.Layers == layers)
         {
             return slot;
         }
-        if (sheet.changedAt >= sheet.laidAgainAt && Clock.StepCount - sheet.laidAgainAt >= StepsBetweenLayings && laidAt != Clock.StepCount)
+        var settled = sheet.changedAt >= sheet.laidAgainAt && Clock.StepCount - sheet.changedAt >= StepsToSettle;
+        var come = sheet.cameAt >= sheet.laidAgainAt && Clock.StepCount - sheet.laidAgainAt >= StepsBetweenLayings;
+        if ((settled || come) && laidAt != Clock.StepCount)
         {
             sheet.Lay();
         }
@@ -79,6 +95,7 @@ sealed class CardSheet
 
     public static void Forget(CardPicture card)
     {
+        Seen.Remove(card);
         foreach (var sheet in Sheets)
         {
             sheet.Drop(card);
