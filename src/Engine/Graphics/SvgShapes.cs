@@ -9,6 +9,12 @@ sealed class SvgShapes
 {
     static readonly Lazy<string> KitText = new(() => File.ReadAllText(Assets.PathOf("art/kit.svg")));
 
+    /// <summary>
+    /// One file is read at a time. Reading one makes much garbage that lives until it is done, and the collections that
+    /// stop the game's thread take the longer the more of it is alive: four read at once held frames up by 10 to 17 ms.
+    /// </summary>
+    static readonly Lock Reading = new();
+
     readonly Lazy<Dictionary<string, (SKPicture Shapes, SKRect Bounds)>> groups;
 
     public SvgShapes(string path)
@@ -38,6 +44,7 @@ sealed class SvgShapes
 
     Dictionary<string, (SKPicture, SKRect)> Parse()
     {
+        using var reading = Reading.EnterScope();
         var root = XElement.Parse(Text);
         root.AddFirst(XElement.Parse(Kit).Elements());
         // Room for strokes and shadows, which the geometry's bounds leave out.
