@@ -170,6 +170,9 @@ public sealed class main_init : Script
         ClearHolder();
         btn_Zoom.zoom_ratio = 0;
         btn_Zoom.Recentre();
+        // The display's first frame in a new shape is slow to show: the weapon is made a frame later, so that the two
+        // don't fall in one frame.
+        yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         if (Chosen is not { Template: var template })
         {
