@@ -90,8 +90,9 @@ sealed unsafe class Renderer : IDisposable
                 Show(keptFront, frontTiles.Boxes(marked: true));
             }
         }
-        // One a frame of those that were prepared ahead, or the first frame of a new screen would pay for them all.
-        if (Texture.NextToUpload() is { } prepared)
+        // One a frame of those that were prepared ahead, or the first frame of a new screen would pay for them all; and none
+        // in a frame that has kept a picture anew, which costs as much again.
+        if (!backIsNew && !still.FrontIsNew && Texture.NextToUpload() is { } prepared)
         {
             Uploaded(prepared);
         }

@@ -5,29 +5,11 @@ using static SDL.SDL3;
 namespace Gunroom.Tests;
 
 /// <summary>The real renderer, in a window that shows nothing.</summary>
-public sealed class RendererTests
+public sealed class RendererTests : EngineTest
 {
     [Fact]
-    public void PicturesPaintedAtManySizesGiveTheirMemoryBackOnceReleased()
+    public void PicturesPaintedAtManySizesGiveTheirMemoryBackOnceReleased() => InAWindow(window =>
     {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        // A window sets the stage's density, which the tests that follow draw at.
-        var (density, densityIn, shown) = (Stage.Density, Stage.DensityIn, Stage.Shown);
-        try
-        {
-            Paint();
-        }
-        finally
-        {
-            (Stage.Density, Stage.DensityIn, Stage.Shown) = (density, densityIn, shown);
-            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-        }
-    }
-
-    static void Paint()
-    {
-        using var window = GameWindow.Open(waitsForDisplay: false, out var problem);
-        Assert.True(window is not null, problem);
         var layer = new Texture(Texture.NewBitmap(8, 8));
         var settled = 0L;
         for (var i = 0; i < 40; i++)
@@ -39,5 +21,51 @@ public sealed class RendererTests
             settled = i == 9 ? Environment.WorkingSet : settled;
         }
         Assert.InRange(Environment.WorkingSet - settled, long.MinValue, 40L << 20);
+    });
+
+    [Fact]
+    public void APicturePreparedAheadWaitsOutTheFrameThatKeepsTheBack() => InAWindow(window =>
+    {
+        // Enough boxes to be worth keeping, the same in every frame.
+        var canvas = World.Root.AddChild("canvas").With(new Canvas());
+        for (var i = 0; i < 20; i++)
+        {
+            canvas.AddChild("box", i).Add(new Panel(new(9), Colour.White));
+        }
+        var frame = new DrawList();
+        World.Step(frame);
+        // The renderer keeps the back when the same frames tell it to.
+        var still = new StillPart();
+        while (!still.Follow(frame))
+        {
+            window.Present(frame);
+        }
+        var prepared = new Texture(Texture.NewBitmap(16, 16));
+        window.Present(frame);
+        Assert.NotNull(prepared.Pixels);
+        for (var i = 0; i < 10 && prepared.Pixels is not null; i++)
+        {
+            window.Present(frame);
+        }
+        Assert.Null(prepared.Pixels);
+        prepared.Release();
+    });
+
+    static void InAWindow(Action<GameWindow> use)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // A window sets the stage's density, which the tests that follow draw at.
+        var (density, densityIn, shown) = (Stage.Density, Stage.DensityIn, Stage.Shown);
+        try
+        {
+            using var window = GameWindow.Open(waitsForDisplay: false, out var problem);
+            Assert.True(window is not null, problem);
+            use(window);
+        }
+        finally
+        {
+            (Stage.Density, Stage.DensityIn, Stage.Shown) = (density, densityIn, shown);
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
     }
 }
