@@ -26,16 +26,27 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void APicturePreparedAheadWaitsOutTheFrameThatKeepsTheBack() => InAWindow(window =>
     {
-        // Enough boxes to be worth keeping, the same in every frame.
+        // Enough boxes to be worth keeping.
         var canvas = World.Root.AddChild("canvas").With(new Canvas());
-        for (var i = 0; i < 20; i++)
-        {
-            canvas.AddChild("box", i).Add(new Panel(new(9), Colour.White));
-        }
+        var boxes = Enumerable.Range(0, 20).Select(i => canvas.AddChild("box", i).Add(new Panel(new(9), Colour.White))).ToArray();
         var frame = new DrawList();
         World.Step(frame);
-        // The renderer keeps the back when the same frames tell it to.
+        // The renderer keeps the back when the same frames tell this one to.
         var still = new StillPart();
+        bool Show()
+        {
+            var keeps = still.Follow(frame);
+            window.Present(frame);
+            return keeps;
+        }
+
+        // Pictures that earlier tests left to upload go first, one a frame.
+        for (var i = 0; i < 10_000 && Texture.NextToUpload() is not null; i++)
+        {
+            Show();
+        }
+        boxes[^1].Object.LocalPosition += Vector3.UnitY;
+        World.Step(frame);
         while (!still.Follow(frame))
         {
             window.Present(frame);
@@ -45,7 +56,7 @@ public sealed class RendererTests : EngineTest
         Assert.NotNull(prepared.Pixels);
         for (var i = 0; i < 10 && prepared.Pixels is not null; i++)
         {
-            window.Present(frame);
+            Show();
         }
         Assert.Null(prepared.Pixels);
         prepared.Release();
