@@ -20,11 +20,12 @@ public class SettingsStoreTests : EngineTest
     [InlineData("{ \"number\": 2")]
     [InlineData("[2]")]
     [InlineData(null)]
-    public void ADamagedOrMissingFileLosesOnlyTheLastChange(string? content)
+    public void ADamagedOrMissingFileFallsBackOnTheLastGoodCopy(string? content)
     {
         SettingsStore.SetInt("number", 1);
         Restart();
         SettingsStore.SetInt("number", 2);
+        // Quitting waits until the copy too is on the disk.
         World.Stop();
         File.Delete(SaveFile);
         if (content is not null)
@@ -32,7 +33,7 @@ public class SettingsStoreTests : EngineTest
             File.WriteAllText(SaveFile, content);
         }
         Start();
-        Assert.Equal(1, SettingsStore.GetInt("number"));
+        Assert.Equal(2, SettingsStore.GetInt("number"));
         Assert.Equal(content is not null, File.Exists(SaveFile + ".damaged"));
     }
 

@@ -2,26 +2,39 @@ using System.Text.Json;
 
 namespace Gunroom.Engine;
 
-/// <summary>One JSON file that survives a kill at any moment: it is replaced whole, and the copy before it is kept.</summary>
-sealed class SaveFile(string path)
+/// <summary>
+/// One JSON file that survives a kill at any moment: it is replaced whole, beside a last good copy that is replaced only
+/// by a file already on the disk. A save is in place as soon as it is written; the copy follows on its own, so a disk
+/// that is slow to make writes durable never holds the next save back.
+/// </summary>
+/// <param name="makeDurable">Waits until a written file is on the disk; tests hold it to play a slow disk.</param>
+public sealed class SaveFile(string path, Action<FileStream>? makeDurable = null)
 {
     readonly string lastGood = path + ".bak";
+    readonly Action<FileStream> flush = makeDurable ?? (stream => stream.Flush(flushToDisk: true));
     Task writing = Task.CompletedTask;
-    Dictionary<string, object>? unwritten;
-    bool warned;
+    Task copying = Task.CompletedTask;
+    // Values asked for and not yet in place, and values in place and not yet in the last good copy.
+    Dictionary<string, object>? unwritten, uncopied;
+    int warned;
 
     public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(lastGood) ?? [];
 
     public void Write(Dictionary<string, object> values)
     {
-        // Saves that pile up behind a slow disk collapse into the newest.
+        // Saves asked for while one is being written collapse into the newest.
         if (Interlocked.Exchange(ref unwritten, values) is null)
         {
             writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
         }
     }
 
-    public void WaitUntilWritten() => writing.Wait();
+    /// <summary>Waits until every save asked for is in place and in the last good copy.</summary>
+    public void WaitUntilWritten()
+    {
+        writing.Wait();
+        copying.Wait();
+    }
 
     static Dictionary<string, object>? TryRead(string file)
     {
@@ -62,33 +75,74 @@ sealed class SaveFile(string path)
     void WriteNewest()
     {
         var values = Interlocked.Exchange(ref unwritten, null)!;
+        // Copies asked for while one waits for the disk collapse into the newest: the copy only has to be a good one.
+        if (Replace(path, values, durably: false) && Interlocked.Exchange(ref uncopied, values) is null)
+        {
+            copying = copying.ContinueWith(_ => CopyNewest(), TaskScheduler.Default);
+        }
+    }
+
+    void CopyNewest() => Replace(lastGood, Interlocked.Exchange(ref uncopied, null)!, durably: true);
+
+    /// <summary>
+    /// Writes a temporary file and renames it over the file, so that the file is always whole. A durable one is on the
+    /// disk before it is renamed, so that a power cut leaves it or the one before it.
+    /// </summary>
+    bool Replace(string file, Dictionary<string, object> values, bool durably)
+    {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var temporary = path + ".tmp";
-            using (var stream = File.Create(temporary))
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            var temporary = file + ".tmp";
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.ReadWrite))
             {
                 WriteJson(stream, values);
+                if (durably)
+                {
+                    flush(stream);
+                }
             }
-            if (File.Exists(path))
+            var replaced = KeepOpen(file);
+            try
             {
-                File.Move(path, lastGood, overwrite: true);
+                File.Move(temporary, file, overwrite: true);
             }
-            File.Move(temporary, path, overwrite: true);
-            // The next start sees the new file as soon as it is in place, however long a busy disk takes to make it
-            // durable; a power cut before that leaves the last good copy, which was made durable in its own turn.
-            using (var written = new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+            finally
             {
-                written.Flush(flushToDisk: true);
+                if (replaced is not null)
+                {
+                    ThreadPool.QueueUserWorkItem(_ => replaced.Dispose());
+                }
             }
+            return true;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            if (!warned)
+            if (Interlocked.Exchange(ref warned, 1) == 0)
             {
-                warned = true;
                 Host.Post(() => Log.Warning($"Progress can't be saved: {failure.Message}"));
             }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Opens the file that a rename will replace. Freeing the replaced file's blocks can make a rename on a busy disk
+    /// wait a tenth of a second or more; held open, the file is freed only when the handle is closed, after the new
+    /// file is in place, and off the way of the next save. Windows refuses to rename over a file that is open, so
+    /// there nothing is held.
+    /// </summary>
+    static FileStream? KeepOpen(string file)
+    {
+        try
+        {
+            return OperatingSystem.IsWindows() || !File.Exists(file)
+                ? null
+                : new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            return null;
         }
     }
 
