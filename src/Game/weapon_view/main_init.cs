@@ -202,6 +202,8 @@ public sealed class main_init : Script
     {
         yield return Wait.EndOfFrame;
         mirror.mirorBool = checkKontrole_b[Setting.Mirror];
+        // The tilt turns with the picture, also when the setting changes while the view is shown.
+        M_Parent.GetAbove<shakeRotate>()?.mirror = mirror.mirorBool;
         yield return Wait.Seconds(0.2f);
         // A new weapon's sounds must be slowed too, though the scale is the same as for the weapon before.
         lastScale = Clock.Scale < 1 ? 0 : lastScale;

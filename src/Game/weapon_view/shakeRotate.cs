@@ -16,7 +16,7 @@ public sealed class shakeRotate : Script
 
     public static bool slowMotion;
 
-    /// <summary>The mirrored-view setting as it was at the start.</summary>
+    /// <summary>The mirrored-view setting, as it was at the start and whenever the view applies the settings.</summary>
     public bool mirror;
 
     static bool ViewIsShown => SceneObject.Find("_init") is not null;

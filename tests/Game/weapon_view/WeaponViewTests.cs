@@ -93,6 +93,31 @@ public class WeaponViewTests : GameTest
     }
 
     [Fact]
+    public void TheTiltTurnsTheOtherWayFromWhenAMirroredViewIsSwitchedOn()
+    {
+        float TiltOfASlidePull(string weapon)
+        {
+            Play($"open {weapon}; press rel_button; wait 0.2");
+            var degrees = Angles.Of(SceneObject.FindAll<shakeRotate>().Single().Object.Rotation).Z;
+            Play("release; wait 3");
+            return degrees;
+        }
+
+        string[] weapons = ["M1911", "M9"];
+        var upright = weapons.Select(TiltOfASlidePull).ToArray();
+        Assert.All(upright, degrees => Assert.True(MathF.Abs(degrees) > 0.1f));
+        // Switched on in the view, it holds there and in the weapons opened after it.
+        Play("open M1911");
+        Switch("Mirror");
+        foreach (var (weapon, degrees) in weapons.Zip(upright))
+        {
+            Assert.Equal(-degrees, TiltOfASlidePull(weapon), 1e-3);
+        }
+        Switch("Mirror");
+        Assert.Equal(upright[1], TiltOfASlidePull("M9"), 1e-3);
+    }
+
+    [Fact]
     public void TheShakeTipStepsAsideFromThePartsOfAHandWorkedWeaponOnly()
     {
         Play("open Springfield; wait 0.5");
