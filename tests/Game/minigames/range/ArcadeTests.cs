@@ -79,6 +79,43 @@ public class ArcadeTests : RangeTest
         }
     }
 
+    [Theory]
+    [InlineData("moles"), InlineData("popups")]
+    public void NoTargetThatWaitsToBeHitSitsUnderAControl(string mode)
+    {
+        Play($"tap Mode_{mode}; tap WeaponCard");
+        SceneObject[] places = mode == "moles" ? Round.whackAMole.Require<MoleManager>().moles : Round.Object.Require<RotatingTargetManager>().targets;
+        var seen = new HashSet<SceneObject>();
+        for (var steps = 0; seen.Count < places.Length; steps++)
+        {
+            Assert.True(steps < 300 * Clock.StepsPerSecond, $"{places.Length - seen.Count} of the {mode} never came all the way up.");
+            Player.Step();
+            foreach (var target in places.Where(IsAllTheWayUp).Where(seen.Add).Select(place => place.Get<Sprite>() is null ? place.Children[0] : place))
+            {
+                var covered = PointsOfThePicture(target).FirstOrDefault(point => Picker.ControlAt(point) is not null);
+                Assert.True(covered == default, $"{target.Parent!.Name} at {covered} lies under {Picker.ControlAt(covered)?.Name}.");
+            }
+        }
+    }
+
+    static bool IsAllTheWayUp(SceneObject place) => place.Active && (place.Get<MoleScript>() is { } mole
+        ? place.Spot.Y >= mole.upPos.Y - 1e-3f
+        : place.LocalScale.Y >= 1 - 1e-3f);
+
+    /// <summary>Points all over a sprite's picture, on the screen.</summary>
+    static IEnumerable<Vector2> PointsOfThePicture(SceneObject target)
+    {
+        const int Each = 12;
+        var (sprite, picture) = (target.Require<Sprite>(), target.Require<Sprite>().Picture!);
+        var drawn = picture.MeasureBounds?.Invoke() ?? picture.Frame;
+        var origin = sprite.Origin ?? picture.Frame.Centre;
+        var corner = new Vector2(drawn.X - origin.X, origin.Y - drawn.Max.Y) * sprite.UnitsPerPoint;
+        return from column in Enumerable.Range(0, Each + 1)
+               from row in Enumerable.Range(0, Each + 1)
+               let local = corner + drawn.Size * sprite.UnitsPerPoint * new Vector2(column, row) / Each
+               select Camera.Main!.WorldToScreen(Vector3.Transform(new Vector3(local, 0), target.ToWorld)).AsVector2();
+    }
+
     [Fact]
     public void PopUpTargetsNeverDryUp()
     {
